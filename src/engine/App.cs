@@ -1,0 +1,28 @@
+namespace Milvet.Engine;
+
+/// <summary>The facilities of the <see cref="Runtime"/> that is running on this thread.</summary>
+public static class App
+{
+    static readonly AppLocal<GameTime> time = new(() => new GameTime(Host.Clock));
+    static readonly AppLocal<Scheduler> scheduler = new(() => new Scheduler());
+    static readonly AppLocal<SceneGraph> scenes = new(() => new SceneGraph());
+    static readonly AppLocal<RandomSource> random = new(() => new RandomSource(Host.Seed));
+    static readonly AppLocal<Log> log = new(() => new Log(Host.LogSink));
+    static readonly AppLocal<Terms> terms = new(() => new Terms(Resources, Host.Language));
+    static readonly AppLocal<InputState> input = new(() => new InputState());
+    static readonly AppLocal<CanvasStack> canvas = new(() => new CanvasStack());
+
+    public static Host Host => Runtime.Current.Host;
+    public static ResourceLibrary Resources => Runtime.Current.Resources;
+    public static GameTime Time => time.Value;
+    public static Scheduler Scheduler => scheduler.Value;
+    public static SceneGraph Scenes => scenes.Value;
+    public static RandomSource Random => random.Value;
+    public static Log Log => log.Value;
+    public static Terms Terms => terms.Value;
+    public static InputState Input => input.Value;
+    public static CanvasStack Canvas => canvas.Value;
+
+    /// <summary>Asks the host to end the app after this frame.</summary>
+    public static void Quit() => Runtime.Current.QuitRequested = true;
+}
