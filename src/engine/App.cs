@@ -1,3 +1,5 @@
+using Milvet.Engine.Http;
+
 namespace Milvet.Engine;
 
 /// <summary>The facilities of the <see cref="Runtime"/> that is running on this thread.</summary>
@@ -8,6 +10,7 @@ public static class App
     static readonly AppLocal<SceneGraph> scenes = new(() => new SceneGraph());
     static readonly AppLocal<RandomSource> random = new(() => new RandomSource(Host.Seed));
     static readonly AppLocal<Log> log = new(() => new Log(Host.LogSink));
+    static readonly AppLocal<HttpCalls> http = new(() => new HttpCalls(Host));
     static readonly AppLocal<Terms> terms = new(() => new Terms(Resources, Host.Language));
     static readonly AppLocal<InputState> input = new(() => new InputState());
     static readonly AppLocal<CanvasStack> canvas = new(() => new CanvasStack());
@@ -19,6 +22,7 @@ public static class App
     public static SceneGraph Scenes => scenes.Value;
     public static RandomSource Random => random.Value;
     public static Log Log => log.Value;
+    public static HttpCalls Http => http.Value;
     public static Terms Terms => terms.Value;
     public static InputState Input => input.Value;
     public static CanvasStack Canvas => canvas.Value;

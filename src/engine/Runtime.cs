@@ -31,6 +31,7 @@ public sealed class Runtime : IDisposable
         App.Time.BeginFrame(elapsedSeconds);
         scenes.FinishLoads();
         App.Input.BeginFrame();
+        App.Http.Complete();
 
         while (App.Time.BeginStep())
             PhysicsStep();
