@@ -9,6 +9,7 @@ public static class App
     static readonly AppLocal<Scheduler> scheduler = new(() => new Scheduler());
     static readonly AppLocal<SceneGraph> scenes = new(() => new SceneGraph());
     static readonly AppLocal<RandomSource> random = new(() => new RandomSource(Host.Seed));
+    static readonly AppLocal<SoundPlayer> sounds = new(() => new SoundPlayer(Resources));
     static readonly AppLocal<Log> log = new(() => new Log(Host.LogSink));
     static readonly AppLocal<HttpCalls> http = new(() => new HttpCalls(Host));
     static readonly AppLocal<Terms> terms = new(() => new Terms(Resources, Host.Language));
@@ -21,6 +22,7 @@ public static class App
     public static Scheduler Scheduler => scheduler.Value;
     public static SceneGraph Scenes => scenes.Value;
     public static RandomSource Random => random.Value;
+    public static SoundPlayer Sounds => sounds.Value;
     public static Log Log => log.Value;
     public static HttpCalls Http => http.Value;
     public static Terms Terms => terms.Value;

@@ -1,0 +1,86 @@
+using System.Runtime.InteropServices;
+
+namespace Milvet.Engine.Audio;
+
+/// <summary>Plays the library's sounds by name. The game calls it from its own thread, and the audio device pulls <see cref="Mix"/> from any.</summary>
+public sealed class SoundPlayer(ResourceLibrary resources)
+{
+    public const int SampleRate = 44100;
+    public const int MaxVoices = 16;
+
+    // The mix is untouched up to the knee, and bends from there towards the ceiling.
+    const float Knee = 0.7f, Ceiling = 0.97f;
+
+    readonly List<Voice> voices = new(MaxVoices);
+    readonly Lock gate = new();
+    bool prepared;
+
+    public event Action<string>? Played;
+
+    /// <summary>When every voice is taken, the oldest that is not running music gives way.</summary>
+    public void Play(string name)
+    {
+        if (resources.Load<Sound>(name) is not { } sound)
+        {
+            App.Log.Warning($"There is no sound named '{name}'.");
+            return;
+        }
+
+        lock (gate)
+        {
+            if (voices.Count == MaxVoices)
+                voices.RemoveAt(Math.Max(0, voices.FindIndex(voice => voice.IsStopped || !voice.Loops)));
+            voices.Add(new(name, sound));
+        }
+        Played?.Invoke(name);
+    }
+
+    public void Stop(string name)
+    {
+        lock (gate)
+            foreach (ref var voice in CollectionsMarshal.AsSpan(voices))
+                if (voice.Name == name)
+                    voice.Stop();
+    }
+
+    public bool IsPlaying(string name)
+    {
+        lock (gate)
+            foreach (var voice in voices)
+                if (voice.Name == name && !voice.IsStopped)
+                    return true;
+        return false;
+    }
+
+    /// <summary>Fills a buffer with the next stretch of interleaved stereo.</summary>
+    public void Mix(Span<float> output)
+    {
+        PrepareOnce();
+        output.Clear();
+        lock (gate)
+        {
+            foreach (ref var voice in CollectionsMarshal.AsSpan(voices))
+                voice.AddTo(output);
+            voices.RemoveAll(voice => voice.IsOver);
+        }
+
+        foreach (ref var sample in output)
+            sample = Limit(sample);
+    }
+
+    // One after another, so that making them takes a single core from the game.
+    void PrepareOnce()
+    {
+        if (Interlocked.Exchange(ref prepared, true))
+            return;
+        Task.Run(async () =>
+        {
+            foreach (var name in resources.NamesOf<Sound>())
+                await resources.Load<Sound>(name)!.Render();
+        });
+    }
+
+    static float Limit(float sample) => MathF.Abs(sample) - Knee is > 0 and var excess
+        ? MathF.CopySign(Knee + (Ceiling - Knee) * MathF.Tanh(excess / (Ceiling - Knee)), sample)
+        : sample;
+}
