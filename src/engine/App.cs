@@ -15,6 +15,7 @@ public static class App
     static readonly AppLocal<Terms> terms = new(() => new Terms(Resources, Host.Language));
     static readonly AppLocal<InputState> input = new(() => new InputState());
     static readonly AppLocal<CanvasStack> canvas = new(() => new CanvasStack());
+    static readonly AppLocal<IRoomService> rooms = new(() => Host.Find<IRoomService>() ?? new OfflineRoomService());
 
     public static Host Host => Runtime.Current.Host;
     public static ResourceLibrary Resources => Runtime.Current.Resources;
@@ -28,6 +29,7 @@ public static class App
     public static Terms Terms => terms.Value;
     public static InputState Input => input.Value;
     public static CanvasStack Canvas => canvas.Value;
+    public static IRoomService Rooms => rooms.Value;
 
     /// <summary>Asks the host to end the app after this frame.</summary>
     public static void Quit() => Runtime.Current.QuitRequested = true;
