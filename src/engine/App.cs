@@ -12,6 +12,9 @@ public static class App
     static readonly AppLocal<SoundPlayer> sounds = new(() => new SoundPlayer(Resources));
     static readonly AppLocal<Log> log = new(() => new Log(Host.LogSink));
     static readonly AppLocal<HttpCalls> http = new(() => new HttpCalls(Host));
+    static readonly AppLocal<SaveStore> saves = new(() => new SaveStore(Host.Find<IDisk>() ?? new Disk(), Host.DataFolder));
+    static readonly AppLocal<Preferences> preferences = new(() => new Preferences(Saves));
+    static readonly AppLocal<GameDataSet> gameData = new(() => new GameDataSet(Resources));
     static readonly AppLocal<Terms> terms = new(() => new Terms(Resources, Host.Language));
     static readonly AppLocal<InputState> input = new(() => new InputState());
     static readonly AppLocal<CanvasStack> canvas = new(() => new CanvasStack());
@@ -26,6 +29,9 @@ public static class App
     public static SoundPlayer Sounds => sounds.Value;
     public static Log Log => log.Value;
     public static HttpCalls Http => http.Value;
+    public static SaveStore Saves => saves.Value;
+    public static Preferences Preferences => preferences.Value;
+    public static GameDataSet GameData => gameData.Value;
     public static Terms Terms => terms.Value;
     public static InputState Input => input.Value;
     public static CanvasStack Canvas => canvas.Value;

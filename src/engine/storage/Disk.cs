@@ -1,0 +1,25 @@
+namespace Milvet.Engine.Storage;
+
+/// <summary>The machine's own file system.</summary>
+public sealed class Disk : IDisk
+{
+    public bool Exists(string path) => File.Exists(path);
+
+    public byte[]? Read(string path) => Path.Exists(path) ? File.ReadAllBytes(path) : null;
+
+    public void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var file = File.OpenHandle(path, FileMode.Create, FileAccess.Write);
+        RandomAccess.Write(file, bytes, 0);
+        RandomAccess.FlushToDisk(file);
+    }
+
+    public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+
+    public void Delete(string path)
+    {
+        if (File.Exists(path))
+            File.Delete(path);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Milvet.Engine.Storage;
+
+/// <summary>All that the save files ask of a file system. Any call may throw.</summary>
+public interface IDisk
+{
+    bool Exists(string path);
+
+    /// <summary>Null when there is no such file.</summary>
+    byte[]? Read(string path);
+
+    /// <summary>Returns once the bytes are on the disk itself. A failure may leave part of them.</summary>
+    void Write(string path, ReadOnlySpan<byte> bytes);
+
+    /// <summary>Renames a file in one step, over any file of the new name.</summary>
+    void Move(string from, string to);
+
+    /// <summary>Does nothing when there is no such file.</summary>
+    void Delete(string path);
+}

@@ -1,0 +1,117 @@
+namespace Milvet.Engine.Storage;
+
+/// <summary>
+/// The save files of the data folder. A file is replaced whole and its previous version is kept, to take its place should it be
+/// damaged. The operations that name a file and a key go straight to the disk, and throw when it fails.
+/// </summary>
+public sealed class SaveStore(IDisk disk, string folder)
+{
+    public const string PreviousSuffix = ".previous";
+    public const string DamagedSuffix = ".damaged";
+    const string NewSuffix = ".new";
+
+    List<Exception>? earlyFailures = [];
+
+    /// <summary>Raised for a failure that no caller is told of, such as damage that was recovered from.</summary>
+    public event Action<Exception>? Failed;
+
+    /// <summary>Files are opened before anything can listen, so <see cref="Failed"/> is held back until this is called.</summary>
+    public void Init()
+    {
+        var held = earlyFailures;
+        earlyFailures = null;
+        held?.ForEach(Report);
+    }
+
+    public string PathOf(string file) => Path.Combine(folder, file);
+
+    /// <summary>Never throws. A file that cannot be read gives an empty image that refuses to be committed over it.</summary>
+    public SaveFile Open(string file)
+    {
+        try
+        {
+            return Read(file);
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            Report(failure);
+            return new([], _ => throw new IOException($"{file} could not be read, so it is not written either.", failure));
+        }
+    }
+
+    public bool Has(string file, string key) => Read(file).Has(key);
+
+    public T Load<T>(string file, string key) => Read(file).Load<T>(key);
+
+    public T Load<T>(string file, string key, T whenMissing) => Read(file).Load(key, whenMissing);
+
+    public void Save<T>(string file, string key, T value) => Edit(file, image => image.Save(key, value));
+
+    public void DeleteKey(string file, string key) => Edit(file, image => image.Delete(key));
+
+    /// <summary>Makes any number of changes in one write: all of them reach the disk or none.</summary>
+    public void Edit(string file, Action<SaveFile> change)
+    {
+        var image = Read(file);
+        change(image);
+        image.Commit();
+    }
+
+    public void DeleteFile(string file)
+    {
+        disk.Delete(PathOf(file) + NewSuffix);
+        disk.Delete(PathOf(file) + PreviousSuffix);
+        disk.Delete(PathOf(file));
+    }
+
+    /// <summary>The file's present content, like <see cref="Open"/>, but a failure of the disk reaches the caller.</summary>
+    public SaveFile Read(string file)
+    {
+        var path = PathOf(file);
+        List<string> setAside = [];
+        var lines = ReadWhole(path, setAside) ?? Recover(path, setAside);
+        if (setAside.Count > 0)
+            Report(new InvalidDataException($"{file} was damaged and is set aside as {string.Join(" and ", setAside)}."));
+        return new(lines ?? [], bytes => Write(path, bytes));
+    }
+
+    internal static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
+
+    internal void Report(Exception failure)
+    {
+        if (earlyFailures is null)
+            Failed?.Invoke(failure);
+        else
+            earlyFailures.Add(failure);
+    }
+
+    OrderedDictionary<string, byte[]>? ReadWhole(string path, List<string> setAside)
+    {
+        if (disk.Read(path) is not { } bytes)
+            return null;
+        if (SaveFormat.Read(bytes) is { } lines)
+            return lines;
+
+        var free = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}{DamagedSuffix}{number}").First(name => !disk.Exists(name));
+        disk.Move(path, free);
+        setAside.Add(Path.GetFileName(free));
+        return null;
+    }
+
+    // Also the way back from a write that was cut short between its two renames.
+    OrderedDictionary<string, byte[]>? Recover(string path, List<string> setAside)
+    {
+        var lines = ReadWhole(path + PreviousSuffix, setAside);
+        if (lines is not null)
+            disk.Move(path + PreviousSuffix, path);
+        return lines;
+    }
+
+    void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        disk.Write(path + NewSuffix, bytes);
+        if (disk.Exists(path))
+            disk.Move(path, path + PreviousSuffix);
+        disk.Move(path + NewSuffix, path);
+    }
+}
