@@ -1,0 +1,52 @@
+using System.Diagnostics;
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Milvet.Engine.Physics;
+
+/// <summary>How two shapes lie: the gap is negative when they overlap; the point is on the second and the normal leads out of it.</summary>
+readonly record struct Separation(float Gap, Vector3 Normal, Vector3 Point);
+
+/// <summary>The exact tests between convex shapes, all done by Jitter2.</summary>
+sealed class Geometry
+{
+    readonly Stopwatch stopwatch = new();
+
+    public TimeSpan TimeSpent => stopwatch.Elapsed;
+
+    /// <summary>Measures between the hulls without their radii, which makes a sphere exact instead of finely faceted.</summary>
+    public Separation Separate(in Hull first, in Hull second)
+    {
+        var (a, b) = (first with { Radius = 0 }, second with { Radius = 0 });
+        stopwatch.Start();
+        if (!NarrowPhase.Distance(a, b, JQuaternion.Identity, JVector.Zero, out var onA, out var onB, out var normal, out var gap))
+        {
+            var found = NarrowPhase.Collision(a, b, JQuaternion.Identity, JVector.Zero, out onA, out onB, out normal, out var depth);
+            (gap, normal, onB) = found && normal.LengthSquared() > 0.5f ? (-depth, normal, onB) : (0, JVector.UnitX, (JVector)a.Corners[0]);
+        }
+        stopwatch.Stop();
+
+        var outward = -(Vector3)normal;
+        return new(gap - first.Radius - second.Radius, outward, (Vector3)onB + outward * second.Radius);
+    }
+
+    /// <summary>A ray that starts inside the shape does not hit it.</summary>
+    public bool Raycast(in Hull target, Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
+    {
+        stopwatch.Start();
+        var hit = NarrowPhase.RayCast(target, origin, direction, out distance, out var facing);
+        stopwatch.Stop();
+        normal = facing;
+        return hit && distance > 0;
+    }
+
+    /// <summary>A shape that starts inside the target does not hit it.</summary>
+    public bool Sweep(in Hull target, in Hull moving, Vector3 direction, out float distance, out Vector3 normal, out Vector3 point)
+    {
+        stopwatch.Start();
+        var hit = NarrowPhase.Sweep(target, moving, JQuaternion.Identity, JVector.Zero, direction, out var onTarget, out _, out var facing, out distance);
+        stopwatch.Stop();
+        (normal, point) = (facing, onTarget);
+        return hit && distance > 0;
+    }
+}

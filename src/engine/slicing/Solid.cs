@@ -1,0 +1,38 @@
+namespace Milvet.Engine.Slicing;
+
+/// <summary>A convex mesh and how it looks inside. A bevel takes the top edge off each cut, which leaves a groove between the halves.</summary>
+public sealed record SolidPart(Mesh Mesh, Color Inside, float Bevel = 0)
+{
+    internal SolidPart Clip(Plane plane)
+    {
+        var half = Mesh.Clip(plane, Inside);
+        if (Bevel > 0)
+        {
+            var slope = new Plane(plane.Normal - Vector3.UnitY, plane.D + Mesh.Bounds.Max.Y - Bevel);
+            half = half.Clip(Plane.Normalize(slope), Inside);
+        }
+        return this with { Mesh = half };
+    }
+}
+
+/// <summary>A model of any shape that can be sliced, because it is put together from convex parts. Its object's renderer draws it.</summary>
+public sealed class Solid(params SolidPart[] parts) : Component
+{
+    internal SolidPart[] Parts { get; set; } = parts;
+
+    public static SceneObject Build(string name, Material[] materials, params SolidPart[] parts) =>
+        new(name, new MeshRenderer(new([], []), materials), new Solid(parts));
+
+    protected override void OnWake()
+    {
+        List<Vertex> vertices = [];
+        List<int> indices = [];
+        foreach (var part in Parts)
+        {
+            foreach (var index in part.Mesh.Indices)
+                indices.Add(vertices.Count + index);
+            vertices.AddRange(part.Mesh.Vertices);
+        }
+        Object.Get<MeshRenderer>().Mesh = new([.. vertices], [.. indices]);
+    }
+}
