@@ -8,6 +8,7 @@ public static class App
     static readonly AppLocal<GameTime> time = new(() => new GameTime(Host.Clock));
     static readonly AppLocal<Scheduler> scheduler = new(() => new Scheduler());
     static readonly AppLocal<SceneGraph> scenes = new(() => new SceneGraph());
+    static readonly AppLocal<PhysicsWorld> physics = new(() => new PhysicsWorld());
     static readonly AppLocal<RandomSource> random = new(() => new RandomSource(Host.Seed));
     static readonly AppLocal<SoundPlayer> sounds = new(() => new SoundPlayer(Resources));
     static readonly AppLocal<Log> log = new(() => new Log(Host.LogSink));
@@ -25,6 +26,7 @@ public static class App
     public static GameTime Time => time.Value;
     public static Scheduler Scheduler => scheduler.Value;
     public static SceneGraph Scenes => scenes.Value;
+    public static PhysicsWorld Physics => physics.Value;
     public static RandomSource Random => random.Value;
     public static SoundPlayer Sounds => sounds.Value;
     public static Log Log => log.Value;

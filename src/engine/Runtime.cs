@@ -80,6 +80,7 @@ public sealed class Runtime : IDisposable
     {
         StepInterpolation.BeginStep();
         App.Scenes.Components.Run(Phase.PhysicsStep);
+        App.Physics.Step();
         StepInterpolation.EndStep();
         App.Input.EndStep();
     }
