@@ -1,0 +1,14 @@
+namespace Milvet.Content;
+
+/// <summary>Everything that the game finds by name.</summary>
+public static class GameContent
+{
+    public static ResourceLibrary Library { get; } = Build();
+
+    static ResourceLibrary Build()
+    {
+        var library = new ResourceLibrary();
+        Texts.AddTo(library);
+        return library;
+    }
+}

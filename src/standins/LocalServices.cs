@@ -1,0 +1,19 @@
+using Milvet.StandIns.Achievements;
+using Milvet.StandIns.Adverts;
+using Milvet.StandIns.Analytics;
+
+namespace Milvet.StandIns;
+
+/// <summary>Puts a local stand-in behind every outside service, so that the whole game works offline.</summary>
+public static class LocalServices
+{
+    public static Host Install(Host host, ResourceLibrary resources)
+    {
+        var analytics = new AnalyticsFile(host.DataFolder);
+        host.Provide<IAnalyticsService>(analytics)
+            .Provide<ISocialEventService>(analytics)
+            .Provide<IAdService>(new HouseAds())
+            .Provide<IAchievementService>(new LocalAchievements());
+        return host;
+    }
+}
