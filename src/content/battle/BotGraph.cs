@@ -1,5 +1,3 @@
-using Milvet.Engine.Behaviour;
-
 namespace Milvet.Content.Battle;
 
 /// <summary>How a bot thinks: which state follows which, and when.</summary>

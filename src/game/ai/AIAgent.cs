@@ -1,5 +1,3 @@
-using Milvet.Engine.Behaviour;
-
 namespace Milvet.AI;
 
 /// <summary>A bot's brain, on a child of its player. Its states choose a target, and it steers there as the user's stick would.</summary>

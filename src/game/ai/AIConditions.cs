@@ -1,5 +1,3 @@
-using Milvet.Engine.Behaviour;
-
 namespace Milvet.AI;
 
 /// <summary>The bot is not healing.</summary>
