@@ -18,7 +18,7 @@ public sealed partial class PhotonManager() : RoomRelay<PhotonMatcherEvent>("Pho
 
     static readonly AppLocal<RandomSource> rand = new(() => new(SharedSeed));
 
-    public string GameLevel { get; set; } = "06_GamePlay_Battle_0";
+    public string GameLevel { get; set; } = SceneNames.Battle;
     public bool IsOfflineMode { get; set; }
 
     /// <summary>Only rooms younger than this many minutes are joined.</summary>
