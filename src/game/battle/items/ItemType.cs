@@ -1,0 +1,3 @@
+namespace Milvet.Battle;
+
+public enum ItemType { Heal, Gold, Star, Exp }
