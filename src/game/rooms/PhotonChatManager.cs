@@ -9,7 +9,7 @@ public sealed class PhotonChatManager : Component, IChatListener
 
     public void Connect()
     {
-        if (!Core.Instance.irvManager.IsConnected() || chatClient is not null)
+        if (!Core.Instance.iRVManager.IsConnected() || chatClient is not null)
             return;
         var version = Core.Instance.staticSet.PhotonServerVersion.ToString(CultureInfo.InvariantCulture);
         chatClient = App.Host.Get<IChatService>().CreateClient(this, ChatTransport.Udp, sendInBackground: true);
