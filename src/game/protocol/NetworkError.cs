@@ -13,13 +13,13 @@ public sealed class NetworkError : Component
 
     public void Click_Close()
     {
-        GameUtils.Log($"Click_Close()");
+        GameUtils.Log("Click_Close()");
         Dismiss(retry: false);
     }
 
     public void Click_Retry()
     {
-        GameUtils.Log($"Click_Retry()");
+        GameUtils.Log("Click_Retry()");
         Dismiss(retry: true);
     }
 
@@ -36,7 +36,7 @@ public sealed class NetworkError : Component
         if (core.gameAssetBundleManager.isDownloading)
         {
             core.assetBundleDownloadingUI.Hide();
-            core.gameSceneManager.LoadScene("03_DataLoader");
+            core.gameSceneManager.LoadScene(SceneNames.DataLoader);
         }
         else if (retry)
         {

@@ -8,7 +8,7 @@ namespace Milvet.Protocol;
 public static class ProtocolUtil
 {
     // A key may only be left out while every server is the built-in one; those bytes never leave the process, so zeros will do.
-    static byte[] ProtocolKey => Convert.FromHexString(Settings.Current.ProtocolKey ?? "");
+    static byte[] ProtocolKey => Convert.FromHexString(Settings.Current.ProtocolKey);
 
     static uint magic1 => Magic(0);
     static uint magic2 => Magic(1);
@@ -63,7 +63,7 @@ public static class ProtocolUtil
     static byte[] WithAes(Func<Aes, byte[]> use)
     {
         using var aes = Aes.Create();
-        aes.Key = Encoding.UTF8.GetBytes(Settings.Current.AesKey ?? throw new InvalidOperationException("The setting aesKey is not set."));
+        aes.Key = Encoding.UTF8.GetBytes(Settings.Current.AesKey);
         return use(aes);
     }
 
