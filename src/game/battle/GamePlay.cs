@@ -7,7 +7,7 @@ public sealed partial class GamePlay : RoomCallbacks
 
     const int CountdownMs = 5000;
 
-    static readonly AppLocal<GamePlay?> _instance = new();
+    static readonly SceneSingleton<GamePlay> _instance = new("GamePlay Instance Null");
 
     // The user is spawned last but announced first.
     static readonly (int DelayMs, int RosterIndex)[] entries =
@@ -53,13 +53,8 @@ public sealed partial class GamePlay : RoomCallbacks
 
     protected override void OnWake()
     {
-        if (_instance.Value is null)
-        {
-            var found = App.Scenes.Find(Object.Name);
-            _instance.Value = found?.Find<GamePlay>();
-            if (_instance.Value is null)
-                GameUtils.Log(found is null ? "GamePlay Not Found" : "GamePlay Instance Null");
-        }
+        if (!_instance.Find(Object.Name))
+            GameUtils.Log("GamePlay Not Found");
         CheckCores();
     }
 
@@ -78,7 +73,7 @@ public sealed partial class GamePlay : RoomCallbacks
         UpdateUIIngame();
     }
 
-    protected override void OnDestroy() => _instance.Value = null;
+    protected override void OnDestroy() => _instance.Clear();
 
     public void CheckCores()
     {
@@ -92,7 +87,7 @@ public sealed partial class GamePlay : RoomCallbacks
         Core.Instance.gameSoundManager.Play_BGM_Ingame();
         Data.PreLoad();
         mapManager.StartSlice();
-        if (App.Rooms.IsMasterClient)
+        if (App.Rooms.IsMaster)
             playerManager.StartSpawnPlayerAI();
         playerManager.SpawnPlayer();
         SetGameTime();
@@ -100,14 +95,14 @@ public sealed partial class GamePlay : RoomCallbacks
 
     public void SetGameTime()
     {
-        if (!App.Rooms.IsMasterClient)
+        if (!App.Rooms.IsMaster)
             return;
         var start = GameUtils.GetServerTimeMs() + CountdownMs;
-        App.Rooms.SetRoomProperties(new() { [GameTimeKey] = start });
+        App.Rooms.SetRoomProperty(GameTimeKey, start);
         GameUtils.Log($"GamePlay / SetGameTime() / GameStartTimestamp: {start}");
     }
 
-    public override void OnRoomPropertiesUpdate(Properties properties)
+    public override void OnRoomPropertiesUpdate(IReadOnlyDictionary<string, object> properties)
     {
         if (!properties.TryGetValue(GameTimeKey, out var start))
             return;
@@ -164,7 +159,7 @@ public sealed partial class GamePlay : RoomCallbacks
 
     public void UpdateGameItemSpawner()
     {
-        if (!App.Rooms.IsMasterClient || Data.ItemData is null || NextItemSpawnTime >= GameUtils.GetServerTimeMs())
+        if (!App.Rooms.IsMaster || Data.ItemData is null || NextItemSpawnTime >= GameUtils.GetServerTimeMs())
             return;
         ItemSpawnCount++;
         NextItemSpawnTime = GameTime + ItemSpawnCount * Data.ItemData.SpawnInterval * 1000;

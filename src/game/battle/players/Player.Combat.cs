@@ -44,11 +44,10 @@ public sealed partial class Player
     {
         GameUtils.Log($"Player {View.ViewID}({playerType}) / Hit() / target: {target.View.ViewID}, {damage} damage");
         var toTarget = target.Object.Position - Object.Position;
-        target.View.Rpc(nameof(BeHit), RpcTarget.AllViaServer, View.ViewID, damage, toTarget.Normalized());
+        target.View.Send(nameof(BeHit), CallTarget.AllViaServer, View.ViewID, damage, toTarget.Normalized());
         Spark(Object.Position + toTarget, -toTarget);
     }
 
-    [RemoteCall]
     public void BeHit(int sender, float damage, Vector3 dir)
     {
         GameUtils.Log($"Player {View.ViewID}({playerType}) / RPC BeHit() / Sender: {sender}, damage: {damage}, dir: {dir}");
@@ -88,7 +87,6 @@ public sealed partial class Player
         statusCommitFlag = true;
     }
 
-    [RemoteCall]
     public void Kill(int sender, bool killByFalling)
     {
         GameUtils.Log($"Player {View.ViewID}({playerType}) / RPC Kill() / Sender: {sender}, killByFalling: {killByFalling}");
@@ -106,7 +104,7 @@ public sealed partial class Player
             return;
         }
         if (View.IsMine)
-            killer.View.Rpc(nameof(Kill), RpcTarget.All, View.ViewID, byFalling);
+            killer.View.Send(nameof(Kill), CallTarget.All, View.ViewID, byFalling);
         Game.uiInGame.AddKillDisplay(killer.ShownName, ShownName);
     }
 

@@ -8,11 +8,11 @@ public sealed partial class Player
 
     public void CommitStatusToPhoton()
     {
-        if (!Initialized || !(View.IsMine || (View.IsSceneView && App.Rooms.IsMasterClient)))
+        if (!Initialized || !(View.IsMine || (View.IsSceneView && App.Rooms.IsMaster)))
             return;
         var status = new Status(this).ToString();
         GameUtils.Log($"Player {View.ViewID}({playerType}) / CommitStatusToPhoton({StatusKey}): {status}");
-        App.Rooms.SetRoomProperties(new() { [StatusKey] = status });
+        App.Rooms.SetRoomProperty(StatusKey, status);
     }
 
     public void ApplyStatusFromPhoton()

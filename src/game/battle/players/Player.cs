@@ -52,6 +52,8 @@ public sealed partial class Player : RoomComponent, IInstantiateHandler
         (forwardTransform, rotatePos) = (Object.Child("Forward"), Object.Child("RotatePos"));
         (modelPos, effectPos) = (rotatePos.Child("ModelPos"), rotatePos.Child("EffectPos"));
         (controller, playerEffect) = (Object.Get<PlayerController>(), Object.Get<PlayerEffect>());
+        View.On<int, float, Vector3>(nameof(BeHit), BeHit);
+        View.On<int, bool>(nameof(Kill), Kill);
         updateInterval = this.EachFrame(() =>
         {
             CommitStatusIfFlagged();
@@ -79,10 +81,10 @@ public sealed partial class Player : RoomComponent, IInstantiateHandler
         }
     }
 
-    public void OnInstantiate(MessageInfo info)
+    public void OnInstantiate(object[] data)
     {
         IsOnDead = false;
-        var spawn = PlayerManager.PlayerSpawnData.Deserialize(View.InstantiationData);
+        var spawn = PlayerManager.PlayerSpawnData.Deserialize(data);
         playerType = spawn.type == PlayerType.Player && !View.IsMine ? PlayerType.OtherPlayer : spawn.type;
         nickname = spawn.nickname;
         CreateHpBar();

@@ -26,7 +26,7 @@ public sealed class PlayerManager : Component
         var core = Core.Instance;
         var spawn = new PlayerSpawnData(
             PlayerType.Player, SpawnPoint(), core.userSecureDataManager.GetSelectedCharacter(), core.instantDeviceID.GetNickName() ?? "", 0, 0);
-        App.Rooms.Instantiate("Player", dPos, dRot, 0, spawn.Serialize());
+        App.Rooms.Instantiate("Player", dPos, dRot, spawn.Serialize());
     }
 
     public void StartSpawnPlayerAI()
@@ -47,7 +47,7 @@ public sealed class PlayerManager : Component
     {
         GameUtils.Log($"PlayerManager / SpawnAIPlayer() / Physical: {physical}, Tactics: {tactics}, Nickname: {nickname}");
         var spawn = new PlayerSpawnData(PlayerType.AI, SpawnPoint(), $"character{App.Random.Range(0, CharacterCount)}", nickname, physical, tactics);
-        App.Rooms.InstantiateSceneObject("Player", dPos, dRot, 0, spawn.Serialize());
+        App.Rooms.InstantiateSceneObject("Player", dPos, dRot, spawn.Serialize());
     }
 
     public void AssignPlayer(Player p) => Players.Add(p);

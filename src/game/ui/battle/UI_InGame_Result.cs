@@ -6,7 +6,7 @@ namespace Milvet.UI;
 public sealed class UI_InGame_Result : PopupScreen
 {
     const int FullBar = 100;
-    const string StarBonus = "StarBonus", GoldPopup = "UI_Popup_GoldGet_Result";
+    const string StarBonus = "StarBonus";
 
     public Label killCount = null!, resultText = null!;
 
@@ -119,8 +119,7 @@ public sealed class UI_InGame_Result : PopupScreen
     void PayFullBar()
     {
         startStarCount = 0;
-        core.uiPopUpManager.Show(GoldPopup);
-        var popup = core.uiPopUpManager.Get(GoldPopup)!.Get<UI_Popup_GoldGet_Result>();
+        var popup = core.uiPopUpManager.ShowAndGet<UI_Popup_GoldGet_Result>(nameof(UI_Popup_GoldGet_Result))!;
         popup.okCallback = GetStarAction;
 
         // Paying writes the save file, so the stars leave it in the same write that brings the gold.

@@ -1,0 +1,62 @@
+using Milvet.Content.Look;
+using Milvet.Content.Models;
+using static Milvet.Content.Look.Widgets;
+using static Milvet.Engine.Canvas.Ui;
+
+namespace Milvet.Content.Battle;
+
+/// <summary>The result of a battle and its gold popup. The top left corner stays free for the box banner.</summary>
+static class ResultScreen
+{
+    const float MedalSize = 210, ButtonY = -48;
+
+    static readonly Color Silver = Color.Hex(0xB9C6DE), Bronze = Color.Hex(0xE08A4C);
+
+    public static SceneObject Build()
+    {
+        var screen = new UI_InGame_Result
+        {
+            rankBackgrounds = [Winner(), Medal(Silver, "Trophy"), Medal(Bronze, "Trophy"), Medal(Theme.Blue, "Top")],
+        };
+        return Popup(nameof(UI_InGame_Result), screen,
+            Dim(),
+            Element("Rank", new PopIn(fromScale: 0.3f, seconds: 0.45f),
+                Element("Backgrounds", [.. screen.rankBackgrounds]),
+                Title("", Theme.HeroSize).At(Anchor.Center, 0, 4).Bind(out screen.rankText)).Sized(MedalSize, MedalSize).At(Anchor.Top, 0, 34),
+            Card(screen).At(Anchor.Center, 0, 60),
+            screen.btn_Home = Button(Term("UI_InGame_Result_Continue"), screen.Click_Continue, "Home", width: 280, height: 76)
+                .At(Anchor.Bottom, 0, ButtonY),
+            screen.btn_FreeGold_AD = Button(Term("UI_InGame_Result_FreeGold"), screen.Click_ShowVideo, "Video", Theme.Green, width: 220)
+                .At(Anchor.Bottom, 274, ButtonY - 7));
+    }
+
+    public static SceneObject GoldPopup() => Popup<UI_Popup_GoldGet_Result>(popup =>
+        Dialog(Term("UI_InGame_Result_Reward"),
+            Icon("Coin", 120).With(new Throb()),
+            Title("", Theme.HeroSize, Theme.Yellow).Bind(out popup.coinText),
+            Button(Term("OK"), popup.Click_OK)));
+
+    static SceneObject Card(UI_InGame_Result screen) => Panel(new StackLayout(Axis.Vertical) { Spacing = 10, Padding = new(26, 26) }, new PopIn(),
+        Text("", Theme.BodySize, Theme.Slate).Bind(out screen.resultText),
+        Text("", Theme.TitleSize).Bind(out screen.killCount),
+        StarBar(screen),
+        Text(Term("UI_InGame_Result_StarHint"), Theme.SmallSize, Theme.Slate)).Sized(420, 0);
+
+    static SceneObject StarBar(UI_InGame_Result screen) => Element("Stars",
+        Bar(Theme.Violet, height: 34, track: Theme.Ink).Inset(left: 28, right: 28).Bind(out screen.starSlider),
+        Title("", Theme.BodySize).Bind(out screen.starText),
+        Icon("Star", 56).At(Anchor.Left, -8, -2),
+        Icon("Coin", 52).At(Anchor.Right, 6)).Sized(0, 56);
+
+    static SceneObject Winner() => Medal(Theme.Yellow, "Crown").With(
+        Element("Ribbon", Raised(Theme.Red, 10), Caption(Term("UI_InGame_Result_Victory"), Theme.TitleSize, Theme.Red).Inset(bottom: Theme.Lip))
+            .Sized(250, 56).At(Anchor.Bottom, 0, 6));
+
+    static SceneObject Medal(Color color, string icon) => Element("Medal",
+        new Picture(new VectorSprite(new SpritePath(Rosette(), Theme.Shade(color), Theme.Shade(color), 5))),
+        Element("Face", new Shape(color.Lighter(0.3f), Shape.Round) { BottomColor = color, Border = (color.Lighter(0.6f), 5) }).Inset(22),
+        Icon(icon, 72).At(Anchor.Top, 0, 2));
+
+    static string Rosette() => "M" + string.Join('L', Outlines.Star(18, 0.88f)
+        .Select(corner => FormattableString.Invariant($"{50 + 47 * corner.X} {50 + 47 * corner.Y}"))) + "Z";
+}
