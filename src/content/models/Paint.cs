@@ -1,17 +1,19 @@
+using Milvet.Content.Look;
+
 namespace Milvet.Content.Models;
 
-/// <summary>The paint box that models, effects and icons share.</summary>
+/// <summary>The paint box of the models, effects and icons: the theme's colours and shades to go with them.</summary>
 static class Paint
 {
     public static readonly Color
         White = Color.White,
-        Ink = Color.Hex(0x1F2447),
-        Cream = Color.Hex(0xFFF7E8),
-        Sky = Color.Hex(0x58C4F6),
-        Yellow = Color.Hex(0xFFC533),
-        Green = Color.Hex(0x3DD68C),
-        Red = Color.Hex(0xFF4D5E),
-        Violet = Color.Hex(0x9B6BFF),
+        Ink = Theme.Ink,
+        Cream = Theme.Cream,
+        Sky = Theme.SkyTop,
+        Yellow = Theme.Yellow,
+        Green = Theme.Green,
+        Red = Theme.Red,
+        Violet = Theme.Violet,
         Lemon = Color.Hex(0xFFE680),
         Amber = Color.Hex(0xF29A18),
         Orange = Color.Hex(0xFF7F2A),
@@ -19,7 +21,7 @@ static class Paint
         Plum = Color.Hex(0x6A3CD6),
         Blue = Color.Hex(0x2878F0),
         Cyan = Color.Hex(0x2BD9F0),
-        Ice = Color.Hex(0xC9EEFF),
+        Ice = Theme.SkyBottom,
         Leaf = Color.Hex(0x16A060),
         Lime = Color.Hex(0xB4F05A),
         Steel = Color.Hex(0xC3CDE0),
