@@ -9,6 +9,9 @@ public static class GameContent
     {
         var library = new ResourceLibrary();
         Texts.AddTo(library);
+        Icons.IconContent.AddTo(library);
+        Models.Tops.AddTo(library);
+        Sounds.SoundContent.AddTo(library);
         return library;
     }
 }
