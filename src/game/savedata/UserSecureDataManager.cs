@@ -1,0 +1,108 @@
+namespace Milvet.SaveData;
+
+/// <summary>Everything that the player owns between runs, and which of it the game server has yet to hear of.</summary>
+public sealed partial class UserSecureDataManager() : CachedStore(FileName, "USD_")
+{
+    public const string FileName = "arbszPsOCg.es";
+
+    List<string> updateKeyList = [];
+    bool hasUnwrittenKeys;
+
+    static GameDataManager LocalSettings => Core.Instance.gameDataManager;
+
+    public IReadOnlyList<string> PendingKeys => updateKeyList;
+
+    public void Init() => updateKeyList = LocalSettings.GetUpdateKeyList() ?? updateKeyList;
+
+    public int GetData_Int(string key, int whenAbsent) => GetNumber(key, whenAbsent);
+
+    public long GetData_Long(string key, long whenAbsent) => GetNumber(key, whenAbsent);
+
+    public override void SetData(string key, string? text)
+    {
+        base.SetData(key, text);
+        AddUpdateKeyList(key);
+    }
+
+    public override bool Commit()
+    {
+        // A change must never be on disk without its pending key, or after a crash the server would not hear of it.
+        if (hasUnwrittenKeys)
+            hasUnwrittenKeys = !LocalSettings.Commit();
+        return base.Commit();
+    }
+
+    public void ResetAllData()
+    {
+        Clear();
+        if (SaveGuard.Try(() => App.Saves.DeleteFile(savePath)))
+            Reopen();
+    }
+
+    /// <summary>Takes the server's copy in place of this device's in one write, so that a crash leaves one or the other.</summary>
+    public void ReplaceAll(IEnumerable<RES_DownloadUserData_Data?> entries)
+    {
+        Clear();
+        foreach (var entry in entries)
+        {
+            if (!string.IsNullOrEmpty(entry?.key))
+                SetData(entry.key, entry.data);
+        }
+        Commit();
+    }
+
+    public void AddUpdateKeyList(string key)
+    {
+        if (updateKeyList.Contains(key))
+            return;
+
+        updateKeyList.Add(key);
+        LocalSettings.SetUpdateKeyList(updateKeyList);
+        hasUnwrittenKeys = true;
+    }
+
+    public void ClearUpdateKeyList()
+    {
+        updateKeyList.Clear();
+        LocalSettings.SetUpdateKeyList(updateKeyList);
+        hasUnwrittenKeys = false;
+    }
+
+    public void CommitToServer()
+    {
+        GameUtils.Log($"CommitToServer () = {updateKeyList.Count}");
+        if (updateKeyList.Count == 0)
+            return;
+
+        // The reply may come long after, and keys that change meanwhile must stay pending, so they are cleared now.
+        if (Protocol_UserData.Request(OnUploaded, updateKeyList.ConvertAll(ControlFor)))
+            ClearUpdateKeyList();
+    }
+
+    REQ_UserData_Control ControlFor(string key) => new()
+    {
+        userDataControlType = GetData(key) is null ? DefineType.UserDataControlType.Delete : DefineType.UserDataControlType.Update,
+        userDataCategory = key,
+        userID = Core.Instance.instantDeviceID.GetUniqueID(),
+        userData = GetData(key),
+    };
+
+    void OnUploaded(DefineType.ResponseCode code, string? reply)
+    {
+        // Nothing in the reply is of use, but one that cannot be read is a failure for the pipeline to report.
+        if (!string.IsNullOrEmpty(reply))
+            Json.Read<RES_UserData>(reply);
+
+        if (code == DefineType.ResponseCode.SessionFail)
+        {
+            Core.Instance.uiPopUpManager.Show("UI_PopUp_OverlapLogin");
+        }
+        else if (code == DefineType.ResponseCode.Success)
+        {
+            Commit();
+            LocalSettings.Commit();
+            Core.Instance.balanceDataManager_v2.Commit();
+            Core.Instance.localizationDataManager_v2.Commit();
+        }
+    }
+}
