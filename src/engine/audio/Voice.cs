@@ -6,6 +6,7 @@ struct Voice(string name, Sound sound)
     // About 6 ms: short enough to pass for a stop, long enough not to click.
     const int FadeFrames = 256;
 
+    bool heard;
     int position;
     int fadeLeft = FadeFrames;
 
@@ -17,7 +18,7 @@ struct Voice(string name, Sound sound)
     public void Stop()
     {
         IsStopped = true;
-        if (position == 0)
+        if (!heard)
             fadeLeft = 0;
     }
 
@@ -27,6 +28,7 @@ struct Voice(string name, Sound sound)
         if (sound.Render() is not { IsCompletedSuccessfully: true, Result: var samples })
             return;
 
+        heard = true;
         for (var i = 0; i + 1 < output.Length && !IsOver; i += 2)
         {
             var gain = (IsStopped ? --fadeLeft : fadeLeft) / (FadeFrames * 32768f);
