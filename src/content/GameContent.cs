@@ -8,6 +8,7 @@ public static class GameContent
     static ResourceLibrary Build()
     {
         var library = new ResourceLibrary();
+        DataContent.AddTo(library);
         Texts.AddTo(library);
         Icons.IconContent.AddTo(library);
         Models.Tops.AddTo(library);
