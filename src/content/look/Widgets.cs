@@ -26,6 +26,22 @@ public static partial class Widgets
         Element("Paragraph", new Label(text, size, color ?? Theme.Ink) { Wraps = true, Align = align ?? Anchor.Center })
             .Sized(0, size * 1.3f * lines + 4);
 
+    public static SceneObject AlignedLeft(this SceneObject text)
+    {
+        text.Get<Label>().Align = Anchor.Left;
+        return text;
+    }
+
+    /// <summary>A box to type one line into; bind it as a <see cref="TextField"/>. Enter submits it.</summary>
+    public static SceneObject TextBox(string placeholder, Action onSubmit)
+    {
+        var box = Element("TextBox", new Shape(Color.White, Theme.Radius) { Border = (Theme.Blue, 3) },
+            Text(placeholder, Theme.BodySize, Theme.Slate.WithAlpha(0.7f), Anchor.Left).Inset(left: 26, right: 20).Bind(out Label hint),
+            Text("", Theme.ButtonSize, align: Anchor.Left).Inset(left: 20, right: 20).Bind(out Label typed)).Sized(0, Theme.ButtonHeight);
+        box.Add(new TextField(typed, hint)).Submitted += onSubmit;
+        return box;
+    }
+
     /// <summary>The sprite "Icons/name".</summary>
     public static SceneObject Icon(string name, float size = 36) =>
         Element("Icon", new Picture(App.Resources.Load<Sprite>($"Icons/{name}"))).Sized(size, size);

@@ -1,0 +1,48 @@
+using Milvet.Content.Look;
+using static Milvet.Content.Look.Widgets;
+using static Milvet.Engine.Canvas.Ui;
+
+namespace Milvet.Content.Lobby;
+
+/// <summary>The screen on which a character is chosen, and its rows.</summary>
+static class CostumeScreen
+{
+    const float ListWidth = 500;
+
+    public static SceneObject Build() => Popup<UI_Costume>(screen =>
+        LobbyPage.Build(Term("Costume_Title"), screen.Click_Btn_Cancel, LobbyPage.Purse(),
+            Element("Preview",
+                Showcase.Build(out screen.characterPos).Sized(520, 420).At(Anchor.Top, 0, 10),
+                CharacterCards.ChosenCaption().At(Anchor.Bottom, 0, -10)).Inset(right: ListWidth),
+            Panel(
+                LobbyPage.List(Axis.Vertical, 6, out screen.scrollViewContent).Inset(10, 10, 10, 46),
+                Text(Term("Costume_More"), Theme.SmallSize, Theme.Slate).At(Anchor.Bottom, 0, -18)).Sized(ListWidth, 0).At(Anchor.Right)));
+
+    public static SceneObject Cell()
+    {
+        var cell = new Item_Costume();
+        return Plate(Color.White, 20, cell,
+            Tile(0).Bind(out cell.normalBackground), Tile(1).Bind(out cell.rareBackground),
+            Tile(2).Bind(out cell.epicBackground), Tile(3).Bind(out cell.legendBackground),
+            Element("Character", new Picture()).Sized(70, 70).At(Anchor.Left, 11).Bind(out cell.iconImage),
+            Tag(0).Bind(out cell.normalTag), Tag(1).Bind(out cell.rareTag), Tag(2).Bind(out cell.epicTag), Tag(3).Bind(out cell.legendTag),
+            Caption("", 24, Theme.Cream).Sized(170, 32).At(Anchor.TopLeft, 192, 11).Bind(out Label name).AlignedLeft(),
+            Text("", 17, Theme.Slate, Anchor.Left).At(Anchor.Bottom, 0, -13).Inset(left: 100, right: 56).Bind(out Label handling),
+            Element("Selected", new Shape(Color.Clear, 20) { Border = (Theme.Green, 4) },
+                Plate(Theme.Green, Shape.Round, Icon("Check", 26)).Sized(40, 40).At(Anchor.Right, -14)).Bind(out cell.normalSelect),
+            Icon("Lock", 36).At(Anchor.Right, -16).Bind(out cell.normalLock),
+            new Watch<string>(() => cell.characterKey, key =>
+            {
+                var character = new GDEcharacterData(key);
+                cell.Object.Name = key;
+                CharacterCards.Describe(character, name, handling);
+                CharacterCards.ShowGrade(character, cell.normalBackground, cell.rareBackground, cell.epicBackground, cell.legendBackground);
+                CharacterCards.ShowGrade(character, cell.normalTag, cell.rareTag, cell.epicTag, cell.legendTag);
+            }))
+            .Sized(0, 87).OnClick(cell.ClickItem, bounce: 0.015f);
+    }
+
+    static SceneObject Tile(int grade) => Plate(CharacterCards.GradeColor(grade).Lighter(0.55f), 14).Sized(74, 71).At(Anchor.Left, 9);
+
+    static SceneObject Tag(int grade) => CharacterCards.GradeTag(grade).At(Anchor.TopLeft, 100, 14);
+}
