@@ -79,11 +79,7 @@ public sealed class AppEventManager : Component
 
     static IEnumerable<Wait> PostToWebhook(JandiAppEvent message)
     {
-        var headers = new Dictionary<string, string>
-        {
-            ["Accept"] = "application/vnd.tosslab.jandi-v2+json",
-            ["Content-Type"] = "application/json",
-        };
+        (string, string)[] headers = [("Accept", "application/vnd.tosslab.jandi-v2+json"), ("Content-Type", "application/json")];
         var post = App.Http.Post(Settings.Current.Webhook, headers, Encoding.UTF8.GetBytes(Json.Write(message)));
         while (!post.IsDone)
             yield return Wait.Frame;
