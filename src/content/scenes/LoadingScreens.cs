@@ -1,0 +1,50 @@
+using Milvet.Content.Look;
+using static Milvet.Content.Look.Widgets;
+using static Milvet.Engine.Canvas.Ui;
+
+namespace Milvet.Content.Scenes;
+
+/// <summary>What the player sees while waiting.</summary>
+static class LoadingScreens
+{
+    public static SceneObject Overlay()
+    {
+        var overlay = new NetworkLoadingUI();
+        return Element("NetworkLoadingUI", overlay,
+            Splash().Bind(out overlay.fullLoading),
+            Element("SemiLoading", Dim(), Spinner()).Bind(out overlay.semiLoading));
+    }
+
+    public static SceneObject Splash() => Element("Splash", SkyBackdrop(), Column(4, Logo(), Spinner(), Title(Term("Loading"), Theme.ButtonSize)));
+
+    public static SceneObject DownloadPanel()
+    {
+        var panel = new AssetBundleDownloadingUI();
+        return Element("AssetBundleDownloadingUI", panel,
+            Dialog(Term("Download_Title"), Bar(Theme.Green).Bind(out panel.slider), Text("").Bind(out panel.progressText)));
+    }
+
+    public static SceneObject ProgressBar()
+    {
+        var bar = new DownloadProgressBar();
+        return Column(Theme.Gap, bar,
+            Title(Term("Download_Checking"), Theme.ButtonSize).Bind(out bar.whatDownloadText),
+            Plate(Theme.Glass, Shape.Round,
+                Plate(Theme.Yellow, Shape.Round).At(Anchor.Left).Inactive().Bind(out bar.loadingGauge),
+                Element("GaugeEnd").At(Anchor.Left).Bind(out bar.gaugePos),
+                Plate(Color.White, Shape.Round).Sized(14, 14).At(Anchor.Left).Bind(out bar.loadingGaueLight))
+                .Sized(DownloadProgressBar.GaugeWidth, DownloadProgressBar.GaugeHeight),
+            Text("").Bind(out bar.perText));
+    }
+
+    public static SceneObject Logo() => Title("MILVET", 104, Theme.Yellow);
+
+    static SceneObject Spinner() =>
+        Element("Spinner", new Picture(App.Resources.Load<Sprite>("Icons/Characters/Top0")), new Wobble()).Sized(190, 190);
+
+    /// <summary>Rocks its object from side to side, like a top finding its balance.</summary>
+    sealed class Wobble : Component
+    {
+        protected override void OnFrame() => Object.Get<UiRect>().Angle = 12 * (float)Math.Sin(App.Time.Now * 7);
+    }
+}
