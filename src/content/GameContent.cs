@@ -13,6 +13,7 @@ public static class GameContent
         Icons.IconContent.AddTo(library);
         Models.Tops.AddTo(library);
         Sounds.SoundContent.AddTo(library);
+        Lobby.LobbyContent.AddTo(library);
         return library;
     }
 }

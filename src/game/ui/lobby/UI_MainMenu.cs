@@ -58,7 +58,7 @@ public sealed class UI_MainMenu : LobbyScreen
 
     public void Click_Btn_FreeCoin()
     {
-        GameUtils.Log($"Click_Btn_FreeCoin()");
+        GameUtils.Log("Click_Btn_FreeCoin()");
         GameUtils.Log($"{core.GetCoinCountAdsVideo()}");
         if (core.CheckShowAdsButton())
             core.admobManager.ShowRewardBasedVideo();
@@ -66,7 +66,7 @@ public sealed class UI_MainMenu : LobbyScreen
 
     public void Click_Btn_Play()
     {
-        GameUtils.Log($"UI_MainMenu / Click_Btn_Play()");
+        GameUtils.Log("UI_MainMenu / Click_Btn_Play()");
         core.gameSceneManager.allowLadingViewHide = false;
         wantsBattle = true;
         if (!Protocol_ServerTime.Request((_, _) => OnServerTime()))

@@ -8,6 +8,6 @@ static class SupportMail
         var (core, device) = (Core.Instance, Core.Instance.instantDeviceID);
         var subject = $"Support request from user #{device.GetUniqueID()}, nickname #{device.GetNickName()}"
             + $", version #{core.staticSet.AppVersionCode}, platform #{App.Host.Platform}";
-        Links.Mail(Settings.Current.SupportAddress, subject, "Help");
+        Links.Mail(Settings.Current.SupportMail, subject, "Help");
     }
 }

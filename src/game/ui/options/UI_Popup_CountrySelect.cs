@@ -21,6 +21,8 @@ public sealed class UI_Popup_CountrySelect : LobbyScreen
     /// <summary>The popup as its list and rows find it; they only run while it is shown.</summary>
     internal static UI_Popup_CountrySelect Shown => Core.Instance.uiPopUpManager.Get<UI_Popup_CountrySelect>(nameof(UI_Popup_CountrySelect))!;
 
+    protected override bool KeepsTemplateHandlers => true;
+
     public override void ShowCallback()
     {
         Init();

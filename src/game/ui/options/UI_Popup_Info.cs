@@ -3,8 +3,8 @@ namespace Milvet.UI;
 /// <summary>Leads to the terms of service, the privacy statement and support.</summary>
 public sealed class UI_Popup_Info : LobbyScreen
 {
-    public string tosLink_kr = Settings.Current.TermsOfServiceAddress;
-    public string ppLink_kr = Settings.Current.PrivacyAddress;
+    public string tosLink_kr = Links.WebPage("/tos_kr.html");
+    public string ppLink_kr = Links.WebPage("/pp_kr.html");
 
     public void Click_Button_TOS() => Links.Open(tosLink_kr);
 
@@ -12,7 +12,7 @@ public sealed class UI_Popup_Info : LobbyScreen
 
     public void Click_Button_Email()
     {
-        GameUtils.Log($"Click_ContactUs ()");
+        GameUtils.Log("Click_ContactUs ()");
         SupportMail.Compose();
     }
 

@@ -54,13 +54,13 @@ public sealed partial class UI_SettingMenu
 
     public void Click_ContactUs()
     {
-        GameUtils.Log($"Click_ContactUs ()");
+        GameUtils.Log("Click_ContactUs ()");
         SupportMail.Compose();
     }
 
-    public void Click_FacebookLogin() => GameUtils.Log($"Click_FacebookLogin ()");
+    public void Click_FacebookLogin() => GameUtils.Log("Click_FacebookLogin ()");
 
-    public void Click_GoogleLogin() => GameUtils.Log($"Click_GoogleLogin ()");
+    public void Click_GoogleLogin() => GameUtils.Log("Click_GoogleLogin ()");
 
     public void Click_Button_Close() => Popups.Hide();
 

@@ -23,6 +23,8 @@ public sealed partial class UI_SettingMenu : LobbyScreen
 
     GameDataManager Store => core.gameDataManager;
 
+    protected override bool KeepsTemplateHandlers => true;
+
     public override void ShowCallback() => SetView();
 
     public void SetView()
