@@ -38,7 +38,11 @@ public sealed class GameDataManager() : CachedStore(FileName, entryPrefix: "")
     {
         App.Log.Print("ResetDatas ()");
         App.Preferences.DeleteAll();
-        SaveGuard.Try(() => Array.ForEach(localFiles, App.Saves.DeleteFile));
+        SaveAttempt.Do(() =>
+        {
+            DownloadCache.Clear();
+            Array.ForEach(localFiles, App.Saves.DeleteFile);
+        });
     }
 
     protected override void OnStart() => Reset();

@@ -23,7 +23,7 @@ public sealed class InstantDeviceID : Component
 
     public string GetDeviceID() => deviceID != "" ? deviceID : deviceID = Get(DeviceEntry, "");
 
-    public void SetDeviceID() => deviceID = Establish(DeviceEntry, $"{App.Host.DeviceId[..4]}{App.Host.Clock.GetUtcNow().UtcTicks}");
+    public void SetDeviceID() => deviceID = Establish(DeviceEntry, $"{App.Host.DeviceId[..4]}{App.Time.UtcNow.Ticks}");
 
     public string GetRealDeviceID()
     {
@@ -46,19 +46,19 @@ public sealed class InstantDeviceID : Component
 
         // The report of a failed read asks for the account and the nickname in turn, and must find them here.
         bufferData[entry] = whenAbsent;
-        return (T)(bufferData[entry] = SaveGuard.Try(() => App.Saves.Load(savePath, entry, whenAbsent), whenAbsent));
+        return (T)(bufferData[entry] = SaveAttempt.Get(() => App.Saves.Load(savePath, entry, whenAbsent)) ?? whenAbsent);
     }
 
     void Set<T>(string entry, T value) where T : notnull
     {
         bufferData[entry] = value;
-        SaveGuard.Try(() => App.Saves.Save(savePath, entry, value));
+        SaveAttempt.Do(() => App.Saves.Save(savePath, entry, value));
     }
 
     /// <summary>Stores an id unless the file has one after all: a read that failed once must not cost a guest their account.</summary>
     static string Establish(string entry, string id)
     {
-        SaveGuard.Try(() => App.Saves.Edit(savePath, file => file.Save(entry, id = file.Load(entry, "") is not "" and var kept ? kept : id)));
+        SaveAttempt.Do(() => App.Saves.Edit(savePath, file => file.Save(entry, id = file.Load(entry, "") is not "" and var kept ? kept : id)));
         return id;
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class UserSecureDataManager
     public void SetTutorialPopUp(List<string> shown) => SetRecord("TutorialPopUp", shown);
 
     public DataAdsView GetDailyAdsInfo() => GetRecord<DataAdsView>("DailyAdsInfo", views => views.showedCount >= 0)
-        ?? new() { showedTime = App.Host.Clock.GetUtcNow().UtcDateTime.AddHours(-1) };
+        ?? new() { showedTime = App.Time.UtcNow.AddHours(-1) };
     public void SetDailyAdsInfo(DateTime time, int count) => SetRecord("DailyAdsInfo", new DataAdsView { showedTime = time, showedCount = count });
 
     public bool GetBackgroundSoundOnOff() => GetSwitch("BackgroundSoundOnOff");

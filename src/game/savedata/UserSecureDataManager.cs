@@ -35,20 +35,23 @@ public sealed partial class UserSecureDataManager() : CachedStore(FileName, "USD
     public void ResetAllData()
     {
         Clear();
-        if (SaveGuard.Try(() => App.Saves.DeleteFile(savePath)))
+        if (SaveAttempt.Do(() => App.Saves.DeleteFile(savePath)))
             Reopen();
     }
 
-    /// <summary>Takes the server's copy in place of this device's in one write, so that a crash leaves one or the other.</summary>
-    public void ReplaceAll(IEnumerable<RES_DownloadUserData_Data?> entries)
+    /// <summary>Takes the server's copy in place of this device's in one write. False when that failed, and the device's copy stands.</summary>
+    public bool ReplaceAll(IEnumerable<(string Key, string Text)> entries)
     {
+        var before = Image.Export().ToArray();
         Clear();
-        foreach (var entry in entries)
-        {
-            if (!string.IsNullOrEmpty(entry?.key))
-                SetData(entry.key, entry.data);
-        }
-        Commit();
+        foreach (var (key, text) in entries.Where(entry => !string.IsNullOrEmpty(entry.Key)))
+            SetData(key, text);
+        if (Commit())
+            return true;
+
+        Clear();
+        Image.Import(before);
+        return false;
     }
 
     public void AddUpdateKeyList(string key)
@@ -74,7 +77,7 @@ public sealed partial class UserSecureDataManager() : CachedStore(FileName, "USD
         if (updateKeyList.Count == 0)
             return;
 
-        // The reply may come long after, and keys that change meanwhile must stay pending, so they are cleared now.
+        // Once the request is in the queue on disk, delivering it is the pipeline's work.
         if (Protocol_UserData.Request(OnUploaded, updateKeyList.ConvertAll(ControlFor)))
             ClearUpdateKeyList();
     }

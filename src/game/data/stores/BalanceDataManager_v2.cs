@@ -38,7 +38,7 @@ public sealed class BalanceDataManager_v2() : ShippedStore(balanceTXTKey_v2, "Da
     public bool CheckDaily(string type)
     {
         var preference = $"CheckDaily_{type}{Core.Instance.staticSet.AppVersion}";
-        var today = App.Host.Clock.GetUtcNow().Day;
+        var today = App.Time.UtcNow.Day;
         if (App.Preferences.GetInt(preference) == today)
             return false;
 

@@ -28,7 +28,7 @@ public abstract class CachedStore(string savePath, string entryPrefix) : Compone
         if (text is null)
             Image.Delete(entryPrefix + key);
         else
-            SaveGuard.Try(() => Image.Save(entryPrefix + key, text));
+            SaveAttempt.Do(() => Image.Save(entryPrefix + key, text));
     }
 
     public void SetData(string key, long number) => SetData(key, number.ToString(CultureInfo.InvariantCulture));
@@ -37,7 +37,7 @@ public abstract class CachedStore(string savePath, string entryPrefix) : Compone
     public virtual bool Commit()
     {
         GameUtils.Log($"{GetType().Name} / Commit ()");
-        return SaveGuard.Try(Image.Commit);
+        return SaveAttempt.Do(Image.Commit);
     }
 
     /// <summary>Empties the cache.</summary>
@@ -87,7 +87,7 @@ public abstract class CachedStore(string savePath, string entryPrefix) : Compone
 
     protected void SetRecord(string key, object record) => SetData(key, Json.Write(record));
 
-    string? LoadEntry(string key) => SaveGuard.Try(() => Image.Load<string?>(entryPrefix + key, whenMissing: null), whenFailed: null);
+    string? LoadEntry(string key) => SaveAttempt.Get(() => Image.Load<string?>(entryPrefix + key, whenMissing: null));
 
     static T? ParseNumber<T>(string text) where T : struct, INumber<T> =>
         T.TryParse(text, CultureInfo.InvariantCulture, out var number) && T.IsFinite(number) ? number : null;

@@ -26,7 +26,7 @@ public sealed class LocalizationDataManager : Component
     }
 
     public string? GetData(string key) => bufferData[key] = bufferData.GetValueOrDefault(key)
-        ?? SaveGuard.Try(() => App.Saves.Load<string?>(savePath, Localization.EntryPrefix + key, whenMissing: null), whenFailed: null);
+        ?? SaveAttempt.Get(() => App.Saves.Load<string?>(savePath, Localization.EntryPrefix + key, whenMissing: null));
 
     public PData_LocalizationItem? GetData(string lang, string key) =>
         GetData(lang + key) is { } text ? SimpleJson.Read<PData_LocalizationItem>(text) : null;
@@ -34,7 +34,7 @@ public sealed class LocalizationDataManager : Component
     public void SetData(string key, string text)
     {
         bufferData[key] = text;
-        SaveGuard.Try(() => App.Saves.Save(savePath, Localization.EntryPrefix + key, text));
+        SaveAttempt.Do(() => App.Saves.Save(savePath, Localization.EntryPrefix + key, text));
     }
 
     public void SetData(PData_LocalizationItem item) => SetData(KeyOf(item), SimpleJson.Write(item));

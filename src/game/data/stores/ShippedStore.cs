@@ -11,7 +11,7 @@ public abstract class ShippedStore(string resourceName, string entryPrefix, stri
         Reopen();
         var version = Core.Instance.staticSet.AppVersionCode;
         // The version is noted last, so that an install that failed is tried again at the next start.
-        if ((App.Preferences.GetInt(versionPreference) < version || GetData(markerKey) is null) && SaveGuard.Try(Install))
+        if ((App.Preferences.GetInt(versionPreference) < version || GetData(markerKey) is null) && SaveAttempt.Do(Install))
             App.Preferences.SetInt(versionPreference, version);
     }
 

@@ -1,4 +1,4 @@
-namespace Milvet.Protocol;
+namespace Milvet.Data;
 
 /// <summary>Runs an operation on a save file and reports its failure in place of passing it on.</summary>
 static class SaveAttempt
