@@ -59,7 +59,7 @@ public sealed partial class PhysicsWorld
 
         var sideways = separation.Normal.Flat();
         var direction = sideways.Length() > 0.001f ? sideways.Normalized() : Vector3.UnitX;
-        var share = -separation.Gap / Math.Max(sideways.Length(), 0.5f) / 2;
+        var share = -separation.Gap / 2;
         first.Body!.Push(direction, share);
         second.Body!.Push(-direction, share);
     }
