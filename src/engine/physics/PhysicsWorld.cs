@@ -59,7 +59,8 @@ public sealed partial class PhysicsWorld
 
         var sideways = separation.Normal.Flat();
         var direction = sideways.Length() > 0.001f ? sideways.Normalized() : Vector3.UnitX;
-        var share = -separation.Gap / 2;
+        var gapPerUnit = sideways.Length() is > 0.5f and var slant ? slant : 1;
+        var share = -separation.Gap / gapPerUnit / 2;
         first.Body!.Push(direction, share);
         second.Body!.Push(-direction, share);
     }
