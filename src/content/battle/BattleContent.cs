@@ -32,7 +32,7 @@ public static class BattleContent
                 game.gameEffectManager = new(),
                 game.gamePlayUIHelper = new() { uiCamera = game.uiCamera, worldCamera = game.worldCamera, uiCanvas = game.uiCanvas }),
             new("GamePlayPools", Pool()),
-            game.staticObjectsTransform = new("StaticObjects", Arena.Arena.Build(out game.mapManager)),
+            game.staticObjectsTransform = new("StaticObjects", Arena.Build(out game.mapManager)),
             game.dynamicObjectsTransform = new("DynamicObjects",
                 game.playersTransform = new("Players"),
                 game.itemsTransform = new("Items"),
