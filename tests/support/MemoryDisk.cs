@@ -1,0 +1,47 @@
+namespace Milvet.Testing;
+
+/// <summary>A disk in memory that fails on demand. Files go by their names alone, whatever folder is asked for.</summary>
+public sealed class MemoryDisk : IDisk
+{
+    public Dictionary<string, byte[]> Files { get; init; } = [];
+
+    /// <summary>How many calls have been made, the failed ones included.</summary>
+    public int Calls { get; private set; }
+
+    /// <summary>Asked before each call, with the name of the operation and of the file; true makes the call fail.</summary>
+    public Func<string, string, bool>? FailsWhen { get; set; }
+
+    /// <summary>Fails <paramref name="count"/> calls in a row, after letting <paramref name="skip"/> through.</summary>
+    public void FailAfter(int skip, int count = int.MaxValue)
+    {
+        var first = Calls + skip;
+        FailsWhen = (_, _) => Calls >= first && Calls - first < count;
+    }
+
+    /// <summary>A sound disk with the same files.</summary>
+    public MemoryDisk Copy() => new() { Files = new(Files) };
+
+    public bool Exists(string path) => Files.ContainsKey(Begin(nameof(Exists), path));
+
+    public byte[]? Read(string path) => Files.GetValueOrDefault(Begin(nameof(Read), path))?.ToArray();
+
+    public void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        // A write that fails is torn, as on a full disk.
+        Files[Path.GetFileName(path)] = bytes[..(bytes.Length / 2)].ToArray();
+        Files[Begin(nameof(Write), path)] = bytes.ToArray();
+    }
+
+    public void Move(string from, string to) =>
+        Files[Path.GetFileName(to)] = Files.Remove(Begin(nameof(Move), from), out var bytes) ? bytes : throw new FileNotFoundException(from);
+
+    public void Delete(string path) => Files.Remove(Begin(nameof(Delete), path));
+
+    string Begin(string operation, string path)
+    {
+        var name = Path.GetFileName(path);
+        var fails = FailsWhen?.Invoke(operation, name) == true;
+        Calls++;
+        return fails ? throw new IOException($"{operation} of {name} was made to fail.") : name;
+    }
+}
