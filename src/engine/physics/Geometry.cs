@@ -19,10 +19,13 @@ sealed class Geometry
     {
         var (a, b) = (first with { Radius = 0 }, second with { Radius = 0 });
         stopwatch.Start();
-        if (!NarrowPhase.Distance(a, b, JQuaternion.Identity, JVector.Zero, out var onA, out var onB, out var normal, out var gap))
+        if (!NarrowPhase.Distance(a, b, JQuaternion.Identity, JVector.Zero, out _, out var onB, out var normal, out var gap))
         {
-            var found = NarrowPhase.Collision(a, b, JQuaternion.Identity, JVector.Zero, out onA, out onB, out normal, out var depth);
-            (gap, normal, onB) = found && normal.LengthSquared() > 0.5f ? (-depth, normal, onB) : (0, JVector.UnitX, (JVector)a.Corners[0]);
+            // Two centres on one spot overlap by nothing and in no direction, so any direction will do.
+            (gap, normal, onB) = a.Corners.Length + b.Corners.Length > 2
+                && NarrowPhase.Collision(a, b, JQuaternion.Identity, JVector.Zero, out _, out onB, out normal, out var depth)
+                    ? (-depth, normal, onB)
+                    : (0, JVector.UnitX, (JVector)a.Corners[0]);
         }
         stopwatch.Stop();
 

@@ -35,7 +35,8 @@ public sealed class PhysicsTests : IDisposable
         for (var i = 0; i < 50; i++)
         {
             Steps(1);
-            Assert.True(Centre(right).X > Centre(left).X && Vector3.Distance(Centre(left), Centre(right)) > (1 + size) / 2 - 0.02f);
+            Assert.True(Centre(right).X > Centre(left).X && Vector3.Distance(Centre(left), Centre(right)) > (1 + size) / 2 - 0.02f,
+                $"{Centre(left)} is inside or past {Centre(right)}");
             Assert.InRange(Math.Abs(left.Object.Position.Y) + Math.Abs(right.Object.Position.Y), 0, 0.002f);
         }
         Assert.Equal((5, 5), (left.Met("Ball"), right.Met("Ball")));
