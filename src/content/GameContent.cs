@@ -14,6 +14,7 @@ public static class GameContent
         Models.Tops.AddTo(library);
         Sounds.SoundContent.AddTo(library);
         Lobby.LobbyContent.AddTo(library);
+        Battle.BattleContent.AddTo(library);
         Scenes.StartUpScenes.AddTo(library);
         return library;
     }
