@@ -10,7 +10,7 @@ static class Identity
     public static string SessionType => Core.Instance.sessionManager.GetSessionType();
     public static StaticSet Edition => Core.Instance.staticSet;
 
-    public static string RealDeviceId => App.Host.Platform == RuntimePlatform.IPhonePlayer
+    public static string? RealDeviceId => App.Host.Platform == RuntimePlatform.IPhonePlayer
         ? Core.Instance.palvorinIOSManager.IOS_GetUUID()
         : Core.Instance.instantDeviceID.GetRealDeviceID();
 }
