@@ -16,6 +16,7 @@ public static class GameContent
         Lobby.LobbyContent.AddTo(library);
         Battle.BattleContent.AddTo(library);
         Scenes.StartUpScenes.AddTo(library);
+        Start.StartContent.AddTo(library);
         return library;
     }
 }

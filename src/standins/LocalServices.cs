@@ -1,6 +1,8 @@
 using Milvet.StandIns.Achievements;
 using Milvet.StandIns.Adverts;
 using Milvet.StandIns.Analytics;
+using Milvet.StandIns.Server;
+using Milvet.StandIns.SignIn;
 
 namespace Milvet.StandIns;
 
@@ -12,8 +14,11 @@ public static class LocalServices
         var analytics = new AnalyticsFile(host.DataFolder);
         host.Provide<IAnalyticsService>(analytics)
             .Provide<ISocialEventService>(analytics)
+            .Provide<IFacebookSignIn>(new LocalFacebook())
+            .Provide<IPlayGamesSignIn>(new LocalPlayGames())
             .Provide<IAdService>(new HouseAds())
             .Provide<IAchievementService>(new LocalAchievements());
+        BuiltInServer.Install(host, resources);
         return host;
     }
 }
