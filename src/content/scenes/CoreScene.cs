@@ -1,5 +1,6 @@
 using Milvet.Content.Lobby;
 using Milvet.Content.Look;
+using Milvet.Content.Start;
 using static Milvet.Content.Look.Widgets;
 using static Milvet.Engine.Canvas.Ui;
 

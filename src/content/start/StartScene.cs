@@ -1,3 +1,4 @@
+using Milvet.Content.Look;
 using static Milvet.Content.Look.Widgets;
 using static Milvet.Engine.Canvas.Ui;
 
