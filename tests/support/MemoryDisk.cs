@@ -1,4 +1,4 @@
-namespace Milvet.Testing;
+namespace Milvet.TestSupport;
 
 /// <summary>A disk in memory that fails on demand. Files go by their names alone, whatever folder is asked for.</summary>
 public sealed class MemoryDisk : IDisk

@@ -1,5 +1,5 @@
 using CsCheck;
-using Milvet.Testing;
+using Milvet.TestSupport;
 
 namespace Milvet.Engine.Tests.Storage;
 
