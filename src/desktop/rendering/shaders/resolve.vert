@@ -1,0 +1,11 @@
+uniform vec4 skyTop, skyBottom;
+
+out vec4 sky;
+
+// One triangle that covers the target.
+void main()
+{
+    vec2 corner = vec2(gl_VertexID >> 1, gl_VertexID & 1) * 2.0;
+    gl_Position = vec4(corner * 2.0 - 1.0, 0.0, 1.0);
+    sky = mix(skyBottom, skyTop, corner.y);
+}

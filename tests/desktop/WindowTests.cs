@@ -1,0 +1,144 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using SDL;
+using static Milvet.Engine.Canvas.Ui;
+
+namespace Milvet.Desktop.Tests;
+
+public class WindowTests
+{
+    const string TheWindow = "search --sync --name ^Milvet$";
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Ten_quick_clicks_are_ten(bool windowManager)
+    {
+        var clicks = 0;
+        using var play = new Play(windowManager, new Button(() => clicks++));
+
+        play.Do("mousemove 640 360 click --repeat 10 --delay 1 1");
+        play.Do("key z");
+        play.Until(() => play.Probe.Dashes == 1);
+
+        Assert.Equal(10, clicks);
+    }
+
+    [Fact]
+    public void Typing_reaches_the_focused_field_and_Korean_is_composed_in_it()
+    {
+        var label = new Label("", 40, Color.White);
+        var field = new TextField(label);
+        using var play = new Play(windowManager: true, label, field);
+
+        play.Do("key a b c BackSpace");
+        play.Until(() => field.Text == "ab");
+        PushText(SDL_EventType.SDL_EVENT_TEXT_EDITING, "하"u8);
+        play.Until(() => label.Text == "ab하");
+        Assert.Equal("ab", field.Text);
+
+        PushText(SDL_EventType.SDL_EVENT_TEXT_INPUT, "한"u8);
+        play.Until(() => (field.Text, label.Text) == ("ab한", "ab한"));
+    }
+
+    [Fact]
+    public void The_app_follows_its_window_through_resizing_minimising_and_closing()
+    {
+        using var play = new Play(windowManager: true);
+        var id = play.Do(TheWindow);
+
+        play.Do($"windowsize {id} 800 500");
+        play.Until(() => App.Host.ScreenSize == new Vector2(800, 500));
+        play.Do("keydown Left");
+        play.Until(() => App.Input.Value(Control.LeftArrow) == 1);
+
+        play.Do($"windowminimize {id}");
+        play.Until(() => play.Probe.Steps is ["pause", "save"]);
+        play.Do("keyup Left");
+        play.Do($"windowactivate {id}");
+        play.Until(() => play.Probe.Steps is ["pause", "save", "focus"] && App.Input.Value(Control.LeftArrow) == 0);
+
+        play.Do("key alt+F4");
+        play.Until(() => Runtime.Current.QuitRequested);
+    }
+
+    [Fact]
+    public unsafe void A_gamepad_works_from_when_it_is_plugged_in_until_it_is_pulled_out()
+    {
+        using var play = new Play(windowManager: true);
+        var description = new SDL_VirtualJoystickDesc
+        {
+            version = (uint)sizeof(SDL_VirtualJoystickDesc),
+            type = (ushort)SDL_JoystickType.SDL_JOYSTICK_TYPE_GAMEPAD,
+            naxes = 6,
+            nbuttons = 15,
+        };
+        var id = SDL3.SDL_AttachVirtualJoystick(&description);
+        play.Until(() => SDL3.SDL_GetGamepadFromID(id) is not null);
+
+        SDL3.SDL_SetJoystickVirtualAxis(SDL3.SDL_GetJoystickFromID(id), (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, short.MinValue / 2);
+        SDL3.SDL_SetJoystickVirtualButton(SDL3.SDL_GetJoystickFromID(id), (int)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH, true);
+        play.Until(() => App.Input.Value(Control.LeftStickUp) is > 0.49f and < 0.51f && App.Input.Value(Control.PadAction1) == 1);
+
+        SDL3.SDL_DetachVirtualJoystick(id);
+        play.Until(() => App.Input.Value(Control.LeftStickUp) + App.Input.Value(Control.PadAction1) == 0);
+    }
+
+    // What an input method would send. The text is a literal, so it stays where it is.
+    static unsafe void PushText(SDL_EventType type, ReadOnlySpan<byte> text)
+    {
+        fixed (byte* bytes = text)
+        {
+            var happened = new SDL_Event { edit = new() { type = type, text = bytes } };
+            SDL3.SDL_PushEvent(&happened);
+        }
+    }
+
+    sealed class Probe : Component
+    {
+        public List<string> Steps { get; } = [];
+        public int Dashes { get; private set; }
+
+        protected override void OnFrame() => Dashes += App.Input.WasPressed(Control.Z) ? 1 : 0;
+
+        protected override void OnAppPause() => Steps.Add("pause");
+
+        protected override void OnAppSave() => Steps.Add("save");
+
+        protected override void OnAppFocus() => Steps.Add("focus");
+    }
+
+    /// <summary>The real loop around one element that fills the window.</summary>
+    sealed class Play : IDisposable
+    {
+        readonly TestWindow window;
+        readonly Runtime app;
+        readonly GameLoop loop;
+
+        public Play(bool windowManager, params ReadOnlySpan<SceneNode> parts)
+        {
+            window = new(windowManager: windowManager);
+            app = BareApp.Showing(BareApp.Canvas(Probe, Element("Subject", parts)));
+            loop = new(window.Window, window.Renderer, app);
+            loop.Tick();
+            Do($"{TheWindow} windowfocus --sync");
+            loop.Tick();
+        }
+
+        public Probe Probe { get; } = new();
+
+        public string Do(string command) => window.Screen.Do(command);
+
+        public void Until(Func<bool> reached, [CallerArgumentExpression(nameof(reached))] string what = "")
+        {
+            for (var waited = Stopwatch.StartNew(); !reached(); loop.Tick())
+                Assert.True(waited.Elapsed.TotalSeconds < 20, $"Never reached: {what}");
+        }
+
+        public void Dispose()
+        {
+            app.Dispose();
+            window.Dispose();
+        }
+    }
+}
