@@ -30,7 +30,7 @@ sealed class ParticlePass(GL gl)
     {
         var (across, up) = Axes(shape, particle, viewpoint);
         var first = vertices.Count;
-        indices.AddRange([first, first + 1, first + 2, first + 2, first + 1, first + 3]);
+        indices.AddRange(first, first + 1, first + 2, first + 2, first + 1, first + 3);
         for (var corner = 0; corner < 4; corner++)
         {
             // The normal's place in the vertex carries the corner and the shape.
