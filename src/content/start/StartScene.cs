@@ -60,15 +60,15 @@ static class StartScene
                 Button(Term("Guest_Continue"), panel.Click_GuestLogin))));
 
     static SceneObject Consent(Action onDecline) => Part<UI_Agreement>("Agreement", panel =>
-        Dialog(Term("Consent_Title"), 640, onDecline,
-            Paragraph(Term("Consent_Message")),
-            ConsentRow(Term("Consent_Terms"), panel.Click_UserAgreement, Term("Consent_ReadTerms"), panel.Click_ViewAll_TOS,
+        Dialog(Term("Agreement_Title"), 640, onDecline,
+            Paragraph(Term("Agreement_Message")),
+            ConsentRow(Term("Agreement_Terms"), panel.Click_UserAgreement, Term("Agreement_ReadTerms"), panel.Click_ViewAll_TOS,
                 out panel.UserAgreement_CheckBox_Yes),
-            ConsentRow(Term("Consent_Privacy"), panel.Click_PrivacyStatement, Term("Consent_ReadPrivacy"), panel.Click_ViewAll_PP,
+            ConsentRow(Term("Agreement_Privacy"), panel.Click_PrivacyStatement, Term("Agreement_ReadPrivacy"), panel.Click_ViewAll_PP,
                 out panel.PrivacyStatement_CheckBox_Yes),
             Buttons(
-                Button(Term("Consent_Start"), panel.Click_Start, color: Theme.Blue),
-                Button(Term("Consent_AgreeAll"), panel.Click_All_Start, width: 320))));
+                Button(Term("Agreement_Start"), panel.Click_Start, color: Theme.Blue),
+                Button(Term("Agreement_AgreeAll"), panel.Click_All_Start, width: 320))));
 
     static SceneObject ConsentRow(Phrase consent, Action onToggle, Phrase read, Action onRead, out SceneObject mark) =>
         Plate(Theme.Sand, Theme.Radius,
