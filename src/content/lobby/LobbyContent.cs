@@ -25,7 +25,7 @@ public static class LobbyContent
 
     public static void AddTo(ResourceLibrary library)
     {
-        library.AddScene("05_MainMenu", LobbyScene.Build);
+        library.AddScene(SceneNames.MainMenu, LobbyScene.Build);
         foreach (var (name, build) in Popups)
             library.AddTemplate($"PopUpPools/{name}", build);
     }

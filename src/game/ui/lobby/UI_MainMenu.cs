@@ -77,7 +77,7 @@ public sealed class UI_MainMenu : LobbyScreen
     {
         var rooms = core.photonManager;
         rooms.IsOfflineMode = true;
-        rooms.GameLevel = "06_GamePlay_Battle_0";
+        rooms.GameLevel = SceneNames.Battle;
         rooms.MaxPlayerCount = 4;
         rooms.MatchingType = MatchingType.FreeForAll;
         rooms.IsAllowedAI = true;

@@ -1,0 +1,114 @@
+namespace Milvet.Tests.UI;
+
+public class OptionsTests : LobbyTest
+{
+    [Theory]
+    [InlineData("UI_Popup_Setting")]
+    [InlineData("UI_SettingMenu")]
+    public void The_sound_switches_act_at_once_and_survive_a_restart(string screen)
+    {
+        using var game = TestGame.InLobby();
+        string[] way = screen == "UI_SettingMenu" ? ["Option", "More"] : ["Option"];
+        List<string> played = [];
+        game.Click(way);
+
+        game.Click($"{screen}/Music", $"{screen}/Effects");
+
+        Assert.False(App.Sounds.IsPlaying("BGM_Lobby"));
+        Assert.False(game.IsShown("Music/On") || game.IsShown("Effects/On"));
+
+        game.QuitAndRestart();
+        App.Sounds.Played += played.Add;
+        game.Click(way);
+        Assert.True(game.IsShown($"{screen}/Music/Off") && game.IsShown($"{screen}/Effects/Off"));
+        Assert.Empty(played);
+
+        game.Click($"{screen}/Effects", $"{screen}/Music");
+        Assert.True(App.Sounds.IsPlaying("BGM_Lobby"));
+        Assert.Contains("SoundEffect_Button_Common", played);
+    }
+
+    [Fact]
+    public void The_other_options_and_the_region_are_shown_as_stored_after_a_restart()
+    {
+        using var game = TestGame.InLobby();
+        game.Click("Option", "More");
+        AssertShown(game, "MiniMap/On", "YAxis/Off", "Low/On", "High/Off", "Touch/On", "Tilt/Off");
+
+        game.Click("MiniMap", "YAxis", "High", "Tilt", "Region");
+        AssertShown(game, "MiniMap/Off", "Region_Korea/On");
+        game.Click("Region_Europe");
+        AssertShown(game, "Region_Korea/Off", "Region_Europe/On");
+
+        game.QuitAndRestart();
+        game.Click("Option", "More", "Region");
+        AssertShown(game, "MiniMap/Off", "YAxis/On", "Low/Off", "High/On", "Touch/Off", "Tilt/On", "Region_Korea/Off", "Region_Europe/On");
+    }
+
+    [Fact]
+    public void The_region_list_scrolls_by_wheel_and_by_drag()
+    {
+        using var game = TestGame.InLobby();
+        game.Click("Option", "More", "Region");
+        var point = game.PointOf("Region_Asia");
+        Assert.False(game.CanClick("Region_Australia"));
+
+        game.Post(new WheelTurned(point, -5));
+        game.Click("Region_Australia");
+        Assert.False(game.CanClick("Region_Korea"));
+
+        game.Post(new PointerPressed(point), new PointerMoved(point + new Vector2(0, 220)), new PointerReleased(point + new Vector2(0, 220)));
+        AssertShown(game, "Region_Korea/Off");
+        Assert.DoesNotContain(game.Shown("Regions/On"), tab => tab.Parent!.Name != "Region_Australia");
+    }
+
+    [Theory]
+    [InlineData(RuntimePlatform.Android, "Guest", "LogIn", "Facebook", "Google")]
+    [InlineData(RuntimePlatform.IPhonePlayer, "Guest", "LogIn", "Facebook", "GameCenter")]
+    [InlineData(RuntimePlatform.Android, "Google", "LogOut", "Google")]
+    [InlineData(RuntimePlatform.IPhonePlayer, "Facebook", "LogOut", "Facebook")]
+    public void The_account_rows_follow_the_session(RuntimePlatform platform, string session, string button, params string[] rows)
+    {
+        using var game = TestGame.InLobby(setup: new() { Settings = new() { Platform = platform } });
+        Core.Instance.sessionManager.SetSessionType(session);
+
+        game.Click("Option", "More");
+
+        Assert.Equal(rows, game.Shown("Account").Single().FindInChildren<SocialUIController>().Select(row => row.Object.Name));
+        Assert.All(rows, row => Assert.True(game.CanClick($"{row}/{button}")));
+        Assert.Equal(rows.Length, game.Shown("Account").Single().FindInChildren<Button>().Count);
+    }
+
+    [Theory]
+    [InlineData("Credits", "UI_Popup_Credit", "Close")]
+    [InlineData("Info", "UI_Popup_Info", "Close")]
+    [InlineData("Region", "UI_Popup_CountrySelect", "Close")]
+    [InlineData("Sync", "UI_Popup_Synchronization", "OK")]
+    [InlineData("Community", "UI_Popup_Notice", "OK")]
+    [InlineData("Contact", "UI_Popup_Notice", "OK")]
+    public void Each_popup_of_the_options_opens_and_leads_back(string button, string popup, string close)
+    {
+        using var game = TestGame.InLobby();
+
+        game.Click("Option", "More", button, $"{popup}/{close}", button, $"{popup}/{close}", "UI_SettingMenu/Close", "UI_Popup_Setting/Close");
+
+        Assert.True(game.CanClick("Play"));
+    }
+
+    [Fact]
+    public void Links_and_the_support_mail_go_to_the_set_addresses()
+    {
+        var settings = new Settings { WebHost = "https://milvet.test", SocialPage = "https://social.test/milvet", SupportMail = "help@milvet.test" };
+        using var game = TestGame.InLobby(setup: new() { Settings = settings });
+        Core.Instance.instantDeviceID.SetNickName("A&cc=b");
+
+        game.Click("Option", "Help", "More", "Community", "Contact", "Info", "Terms", "Privacy", "Email");
+
+        var mail = "mailto:help@milvet.test?subject="
+            + Uri.EscapeDataString("Support request from user #0, nickname #A&cc=b, version #500, platform #Android");
+        Assert.Equal([mail, settings.SocialPage, mail, "https://milvet.test/tos_kr.html", "https://milvet.test/pp_kr.html", mail],
+            game.Opened.Select(address => address.AbsoluteUri));
+    }
+
+    static void AssertShown(TestGame game, params string[] paths) => Assert.All(paths, path => Assert.True(game.IsShown(path), path));
+}
