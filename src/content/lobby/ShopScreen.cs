@@ -49,7 +49,8 @@ static class ShopScreen
             {
                 cell.Object.Name = $"Slot{slot}";
                 CharacterCards.Describe(cell.cData!, name, handling);
-                CharacterCards.ShowGrade(cell.cData!, cell.maskNormal, cell.maskRare, cell.maskEpic, cell.maskLegend);
+                if (cell.cData!.Grade > 0)
+                    CharacterCards.ShowGrade(cell.cData, cell.maskNormal, cell.maskRare, cell.maskEpic, cell.maskLegend);
                 foreach (var (bar, (_, trait)) in bars.Zip(Traits))
                     bar.Value = trait(cell.cData!) / Enumerable.Range(0, 5).Max(each => trait(new($"character{each}")));
             }))
