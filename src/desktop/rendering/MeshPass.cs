@@ -39,6 +39,7 @@ sealed class MeshPass(GL gl)
             Draw(item, program);
         }
         items.Clear();
+        gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
     public void EndFrame() => meshes.EndFrame();
@@ -72,10 +73,9 @@ sealed class MeshPass(GL gl)
         if (!Matrix4x4.Invert(item.Model, out var inverse))
             return;
 
-        if (item.Blended)
-            gl.Enable(EnableCap.Blend);
-        else
-            gl.Disable(EnableCap.Blend);
+        // The offset lets a shadow lie exactly on the floor without flickering through it.
+        Switch(EnableCap.PolygonOffsetFill, item.Blended);
+        Switch(EnableCap.Blend, item.Blended);
         gl.DepthMask(!item.Blended);
         gl.FrontFace(item.Model.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
 
@@ -84,6 +84,14 @@ sealed class MeshPass(GL gl)
         program.Set("tint", item.Material.Tint);
         program.Set("shine", item.Material.Shine);
         meshes[item.Mesh].Draw();
+    }
+
+    void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+            gl.Enable(capability);
+        else
+            gl.Disable(capability);
     }
 
     readonly record struct Item(Mesh Mesh, Material Material, Matrix4x4 Model, bool Blended, (int Layer, float Depth, int Index) Order)

@@ -75,6 +75,7 @@ sealed class SceneRenderer(GL gl)
         gl.Enable(EnableCap.CullFace);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthMask(true);
+        gl.PolygonOffset(-0.25f, -16);
         gl.ColorMask(true, true, true, true);
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
