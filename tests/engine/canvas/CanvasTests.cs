@@ -1,0 +1,121 @@
+using Milvet.Engine.Tests.Scenes;
+using static Milvet.Engine.Canvas.Ui;
+
+namespace Milvet.Engine.Tests.Canvas;
+
+public sealed class CanvasTests : IDisposable
+{
+    static readonly Vector2 centre = new(640, 360);
+
+    readonly TestRuntime engine = new();
+
+    public void Dispose() => engine.Dispose();
+
+    [Fact]
+    public void A_column_fits_its_content_and_a_row_shares_what_is_left()
+    {
+        Show(0, Column(10,
+            Element("Top").Sized(50, 30).Bind(out UiRect top),
+            Element("Hidden").Sized(50, 500).Inactive(),
+            Row(20, Element("Fixed").Sized(80, 40), Element("Rest").Bind(out UiRect rest)).Sized(0, 40)).Sized(300, 0).At(Anchor.BottomRight, -5, -5))
+            .Arrange();
+
+        Assert.Equal(new Rect(new(1100, 635), new(50, 30)), top.Bounds);
+        Assert.Equal(new Rect(new(1075, 675), new(200, 40)), rest.Bounds);
+    }
+
+    [Fact]
+    public void Every_quick_click_reaches_only_the_topmost_thing_even_after_a_resize()
+    {
+        List<string> clicks = [];
+        Show(1, Element("Front", new Button(() => clicks.Add("front"))).Sized(100, 100)).Rect.Size = new(1280, 720);
+        Show(0, Element("Back", new Button(() => clicks.Add("back"))));
+        var blocker = Show(2, Element("Dim", new PointerBlocker()).Sized(1, 1).Bleeding());
+
+        Click(centre);
+        blocker.Object.SetActive(false);
+        engine.Host.ScreenSize = new(2560, 2000);
+        Click(new(1280 + 90, 1000), new(1280 + 90, 1000), new(1280 + 110, 1000));
+
+        Assert.Equal(["front", "front", "back"], clicks);
+    }
+
+    [Fact]
+    public void A_tap_is_kept_for_exactly_one_physics_step_however_the_frames_fall()
+    {
+        var dashes = 0;
+        App.Scenes.Place(new("Player", new Probe([], "", "step", _ => dashes += App.Input.WasPressed(Control.Z) ? 1 : 0)));
+
+        App.Input.Post(new ControlChanged(Control.Z, 1));
+        App.Input.Post(new ControlChanged(Control.Z, 0));
+        engine.Frames(2, seconds: 0.004f);
+        Assert.Equal(0, dashes);
+        engine.Frames(2, seconds: 0.1f);
+
+        Assert.Equal(1, dashes);
+    }
+
+    [Fact]
+    public void A_long_list_recycles_its_cells_and_a_drag_scrolls_it_without_clicking()
+    {
+        var rows = new Rows();
+        var list = new Scroller { Delegate = rows };
+        Show(0, Element("List", list).Sized(200, 200));
+        engine.Frames();
+
+        Post(new WheelTurned(centre, -100));
+        Post(new PointerPressed(centre), new PointerMoved(centre + new Vector2(0, 75)), new PointerReleased(centre + new Vector2(0, 75)));
+        Assert.Empty(rows.Clicked);
+        Click(centre);
+
+        Assert.Equal(100 * 50 - 200 - 75, list.Offset);
+        Assert.Equal([96], rows.Clicked);
+        Assert.InRange(rows.Built, 4, 6);
+    }
+
+    [Fact]
+    public void A_text_field_takes_composed_syllables_up_to_its_limit()
+    {
+        var label = new Label("", 20, Color.Black);
+        var field = new TextField(label) { MaxLength = 3 };
+        string? submitted = null;
+        field.Submitted += () => submitted = field.Text;
+        Show(0, Element("Name", label, field));
+
+        Post(new TextTyped("a\n😀bcd"), new ControlChanged(Control.Backspace, 1), new ControlChanged(Control.Backspace, 1), new TextComposing("패"));
+        Assert.Equal(("a", "a패"), (field.Text, label.Text));
+        Post(new TextTyped("팽"), new TextComposing("이"), new ControlChanged(Control.Enter, 1));
+
+        Assert.Equal("a팽이", submitted);
+    }
+
+    static CanvasRoot Show(int order, SceneObject content) => App.Scenes.Place(Element("Canvas", new CanvasRoot(order), content)).Get<CanvasRoot>();
+
+    void Click(params Vector2[] points) => Post([.. points.SelectMany(InputEvent[] (point) => [new PointerPressed(point), new PointerReleased(point)])]);
+
+    void Post(params InputEvent[] events)
+    {
+        Array.ForEach(events, App.Input.Post);
+        engine.Frames();
+    }
+
+    sealed class Cell : ScrollerCellView;
+
+    sealed class Rows : IScrollerDelegate
+    {
+        public int Built { get; private set; }
+        public List<int> Clicked { get; } = [];
+
+        public int GetNumberOfCells(Scroller scroller) => 100;
+
+        public float GetCellViewSize(Scroller scroller, int dataIndex) => 50;
+
+        public ScrollerCellView GetCellView(Scroller scroller, int dataIndex, int cellIndex) => scroller.GetCellView(() =>
+        {
+            Built++;
+            var cell = new Cell();
+            Element("Row", cell, new Button(() => Clicked.Add(cell.DataIndex)));
+            return cell;
+        });
+    }
+}
