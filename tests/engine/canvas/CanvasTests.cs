@@ -91,7 +91,9 @@ public sealed class CanvasTests : IDisposable
 
     static CanvasRoot Show(int order, SceneObject content) => App.Scenes.Place(Element("Canvas", new CanvasRoot(order), content)).Get<CanvasRoot>();
 
-    void Click(params Vector2[] points) => Post([.. points.SelectMany(InputEvent[] (point) => [new PointerPressed(point), new PointerReleased(point)])]);
+    static InputEvent[] ClickAt(Vector2 point) => [new PointerPressed(point), new PointerReleased(point)];
+
+    void Click(params Vector2[] points) => Post([.. points.SelectMany(ClickAt)]);
 
     void Post(params InputEvent[] events)
     {

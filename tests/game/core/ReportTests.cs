@@ -1,0 +1,68 @@
+using System.Net;
+using System.Web;
+
+namespace Milvet.Game.Tests;
+
+public sealed class ReportTests : IDisposable
+{
+    readonly Recorder server = new();
+    readonly TestGame game;
+
+    public ReportTests() => game = TestGame.InLobby(setup: new()
+    {
+        Logs = true,
+        Settings = new() { DataServerPassword = "p&ss word", Webhook = "http://hooks.invalid/team", ReachabilityProbe = "http://probe.invalid/" },
+        Provide = host => host.Provide<HttpMessageHandler>(server),
+    });
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void An_error_report_is_ten_texts_in_a_query_whose_password_is_never_logged()
+    {
+        game.Clock.Now = new(2026, 3, 14, 15, 4, 5, TimeSpan.Zero);
+
+        QorvathErrorManager.Instance.SendLog(QorvathErrorManager.ErrorTitle.EasySave2, "x&y=팽이", ["a"]);
+
+        var address = server.Requests[^1].Address;
+        var query = HttpUtility.ParseQueryString(address.Query);
+        Assert.Equal(("/Utils/clientErrorlog.aspx", "p&ss word"), (address.AbsolutePath, query["password"]));
+        Assert.Equal("""["65","0.5.0","Android","0","Tester","65_EasySave2","[\"a\"]","x&y=팽이","03/14/2026 15:04:05","English"]""", query["errorlog"]);
+        Assert.DoesNotContain(game.Log, line => line.Contains("word", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_messenger_hears_of_events_only_while_it_is_switched_on()
+    {
+        Core.Instance.appEventManager.LogEvent_USER_REVIEW_SCORE(4);
+        StaticSet.IsAppEventLog_JANDI = true;
+        Core.Instance.appEventManager.LogEvent_USER_REVIEW_SCORE(5);
+
+        Assert.Equal(
+            """{"body":"USER_REVIEW_SCORE","connectColor":"#FAC11B","connectInfo":[{"description":"Test Device ID","title":"Device ID"},{"description":"5","title":"SCORE"}]}""",
+            server.Requests.Single(request => request.Address.Host == "hooks.invalid").Body);
+    }
+
+    [Fact]
+    public void The_internet_is_unreachable_only_while_the_probe_fails()
+    {
+        Assert.True(Core.Instance.iRVManager.IsConnected());
+
+        server.Status = HttpStatusCode.BadGateway;
+        game.RunUntil(() => !Core.Instance.iRVManager.IsConnected());
+        server.Status = HttpStatusCode.OK;
+        game.RunUntil(Core.Instance.iRVManager.IsConnected);
+    }
+
+    sealed class Recorder : HttpMessageHandler
+    {
+        public List<(Uri Address, string? Body)> Requests { get; } = [];
+        public HttpStatusCode Status { get; set; } = HttpStatusCode.OK;
+
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            Requests.Add((request.RequestUri!, request.Content is null ? null : await request.Content.ReadAsStringAsync(cancellationToken)));
+            return new(Status);
+        }
+    }
+}

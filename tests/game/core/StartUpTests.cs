@@ -1,0 +1,105 @@
+namespace Milvet.Game.Tests;
+
+public sealed class StartUpTests
+{
+    [Theory]
+    [InlineData(65, 65, "0.5.0", 500, 1)]
+    [InlineData(66, 66, "2.5.2", 252, 43)]
+    [InlineData(7, 1, "0.0.1", 1, 1)]
+    public void Every_edition_starts_into_the_lobby_with_its_constants(int edition, int appId, string version, int code, int roomVersion)
+    {
+        using var game = TestGame.InLobby(setup: new() { Settings = new() { Edition = edition } });
+
+        var set = Core.Instance.staticSet;
+        Assert.Equal((appId, version, code, roomVersion), (set.AppID, set.AppVersion, set.AppVersionCode, set.PhotonServerVersion));
+        Assert.True(App.Sounds.IsPlaying("BGM_Lobby"));
+        Assert.Equal(game.Clock.Now.UtcDateTime, GameUtils.GetGameTime());
+    }
+
+    [Theory]
+    [InlineData(RuntimePlatform.Android, "analytics login", "analytics FIRST_TIME_FLOW", "social FIRST_TIME_FLOW", "analytics login")]
+    [InlineData(RuntimePlatform.LinuxPlayer, "social FIRST_TIME_FLOW")]
+    public void The_first_start_is_logged_once_to_the_services_of_the_platform(RuntimePlatform platform, params string[] expected)
+    {
+        using var game = TestGame.InLobby(setup: new() { Settings = new() { Platform = platform } });
+
+        game.QuitAndRestart();
+
+        var events = File.ReadLines(Path.Combine(game.DataFolder, "analytics.log")).Select(line => string.Join(' ', line.Split(' ')[1..3]));
+        Assert.Equal(expected.Order(), events.Order());
+    }
+
+    [Fact]
+    public void The_consent_and_bundle_scenes_lead_on_to_the_lobby()
+    {
+        using var game = TestGame.InLobby(setup: new() { Logs = true });
+        Core.Instance.uiPopUpManager.HideAll();
+
+        Core.Instance.gameSceneManager.LoadScene(SceneNames.Agreement);
+        game.RunUntil(() => game.CanClick("Agree"));
+        game.Click("Agree");
+        game.WaitForLobby();
+        Core.Instance.gameSceneManager.LoadScene(SceneNames.GamePlayBundle);
+        game.WaitForLobby();
+
+        Assert.Equal(1, App.Preferences.GetInt("IsAgreement", 0));
+        Assert.Equal(
+            ["05_MainMenu", "Agreement", "03_DataLoader", "04_StartMenu", "05_MainMenu", "02_GamePlay_Bundle", "05_MainMenu"],
+            game.Log.Where(line => line.StartsWith("LoadScene / ", StringComparison.Ordinal)).Select(line => line["LoadScene / ".Length..]));
+    }
+
+    [Fact]
+    public void The_overlay_lingers_a_moment_and_only_the_forced_hide_overrules_a_ban()
+    {
+        using var game = TestGame.InLobby();
+        var scenes = Core.Instance.gameSceneManager;
+
+        scenes.SetLoadingView(true);
+        scenes.SetLoadingView(false);
+        game.Frames(3);
+        Assert.False(game.CanClick("Play"));
+        scenes.SetLoadingView(true);
+        scenes.allowLadingViewHide = false;
+        scenes.SetLoadingView(false);
+        game.Seconds(59.9f);
+        Assert.True(game.IsLoading);
+
+        game.Seconds(0.2f);
+        Assert.True(game.CanClick("Play"));
+    }
+
+    [Fact]
+    public void A_battle_scene_started_alone_makes_its_own_core()
+    {
+        using var game = TestGame.InLobby();
+        Core.Instance.Object.Destroy();
+        game.Frames();
+        Assert.Null(Core.Instance);
+
+        App.Scenes.Load(SceneNames.Battle);
+        game.Frames();
+
+        Assert.Equal("0.5.0", Core.Instance!.staticSet.AppVersion);
+    }
+
+    [Theory]
+    [InlineData("""{ "gameServer": "http://127.0.0.1:1" }""", "needs a protocolKey")]
+    [InlineData("""{ "protocolKey": "s3cret" }""", "32 hexadecimal digits")]
+    [InlineData("""{ "dataServer": "ftp://s3cret" }""", "http or https")]
+    [InlineData("""{ "dataServerPassword": s3cret }""", "line 1")]
+    [InlineData("""{ "platform": "Toaster" }""", "$.platform")]
+    [InlineData("""{ "editon": 66 }""", "$.editon")]
+    [InlineData("""{ "webHost": null }""", "$.webHost")]
+    [InlineData("null", "line 1")]
+    public void Unusable_settings_are_refused_in_one_line_that_keeps_secrets(string json, string hint)
+    {
+        var path = Path.GetTempFileName();
+        File.WriteAllText(path, json);
+
+        var message = Assert.Throws<SettingsException>(() => Settings.Load(path)).Message;
+        File.Delete(path);
+
+        Assert.Contains(hint, message, StringComparison.Ordinal);
+        Assert.DoesNotMatch("s3cret|\n", message);
+    }
+}
