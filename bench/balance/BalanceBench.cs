@@ -1,0 +1,80 @@
+namespace Milvet.Bench.Balance;
+
+/// <summary>Whether the values in the game data and the bots' graph make a game worth playing.</summary>
+static class BalanceBench
+{
+    const int BotStateCount = 7, CharacterCount = 5;
+
+    public static void Run(BenchRun run)
+    {
+        var count = run.IsSmall ? 4 : 200;
+        var idle = Battles<IdleUser>(run, count);
+        var sensible = Battles<SensibleUser>(run, count);
+        var topGrade = Battles<SensibleUser>(run, count, EarnTheHighestBands);
+
+        WatchedBattle[] fresh = [.. idle, .. sensible], all = [.. fresh, .. topGrade];
+        var deaths = fresh.SelectMany(battle => battle.Deaths).ToArray();
+        run.Require("unfinished", all.Count(battle => !battle.Finished), max: 0);
+        run.Expect("median_seconds", fresh.Median(battle => battle.Seconds), 60, 120);
+        run.Expect("early_death_share", deaths.Share(death => death.Seconds < 10), max: 0.05);
+        run.Expect("fall_share", deaths.Share(death => death.ByFalling), 0.25, 0.6);
+        run.Expect("unforced_fall_share", deaths.Where(death => death.OfBot).Share(death => death.Unforced), max: 0.1);
+        run.Expect("idle_win_share", WinShare(idle), max: 0.05);
+        run.Expect("sensible_win_share", WinShare(sensible), 0.25, 0.6);
+        run.Expect("top_grade_win_share", WinShare(topGrade), max: WinShare(sensible) * 2 / 3);
+
+        Careers(run);
+        run.Require("bot_states_entered", fresh.SelectMany(battle => battle.BotStates).Distinct().Count(), min: BotStateCount);
+        run.Expect("longest_circling_seconds", all.Max(battle => battle.LongestCircling), max: 10);
+        Characters(run, count / 2);
+        Upgrades(run, count / 2);
+    }
+
+    static void Careers(BenchRun run)
+    {
+        var careers = run.ForSeeds(run.IsSmall ? 1 : 9, seed => Career.Play(NewInstall(seed), battles: run.IsSmall ? 3 : 20));
+        run.Require("battles_to_first_upgrade", careers.Max(career => career.BattlesToFirstUpgrade), 1, 1);
+        run.Expect("battles_to_second_character", careers.Median(career => career.BattlesToSecondCharacter), 3, 8);
+        run.Print("career_win_share", WinShare(careers.SelectMany(career => career.Battles)));
+        run.Print("career_gold_per_battle", Math.Round(careers.Average(career => career.GoldPerBattle)));
+        run.Expect("battles_to_save_for_100_levels", careers.Median(career => career.BattlesToSaveForHundredLevels), max: 60);
+    }
+
+    static void Characters(BenchRun run, int count)
+    {
+        var keys = Enumerable.Range(0, CharacterCount).Select(i => $"character{i}").ToArray();
+        using (NewInstall(seed: 1))
+            run.Require("outclassed_characters", DataChecks.Outclassed(keys), max: 0);
+        foreach (var key in keys.Skip(1))
+            run.Expect($"{key}_win_share", WinShare(Battles<SensibleUser>(run, count, () => Core.Instance.SelectCharacter(key))), 0.25, 0.7);
+    }
+
+    static void Upgrades(BenchRun run, int count)
+    {
+        using (NewInstall(seed: 1))
+            run.Require("weakest_bump_share", DataChecks.WeakestBump(), min: 0.005);
+
+        var upgraded = Battles<SensibleUser>(run, count, () =>
+        {
+            for (var status = 0; status < Core.StatusCount; status++)
+                Core.Instance.userSecureDataManager.SetStatusLevel(status, DataChecks.Status(status).MaxLV);
+        });
+        run.Print("fully_upgraded_win_share", WinShare(upgraded));
+        run.Expect("fully_upgraded_median_seconds", upgraded.Median(battle => battle.Seconds), 60, 120);
+    }
+
+    static WatchedBattle[] Battles<TUser>(BenchRun run, int count, Action? prepare = null) where TUser : IScriptedUser, new() =>
+        run.ForSeeds(count, seed =>
+        {
+            using var game = NewInstall(seed);
+            prepare?.Invoke();
+            game.StartBattle();
+            return WatchedBattle.Play(game, new TUser());
+        });
+
+    static TestGame NewInstall(int seed) => TestGame.InLobby(setup: new() { Seed = seed, Disk = new MemoryDisk() });
+
+    static void EarnTheHighestBands() => new UserBattlePattern().Add(0, 0, 1000, 1000, UserBattlePattern.Death.ByPhysical);
+
+    static double WinShare(IEnumerable<WatchedBattle> battles) => battles.Share(battle => battle.Won);
+}
