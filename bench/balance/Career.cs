@@ -48,7 +48,7 @@ sealed class Career
         Battles.Add(WatchedBattle.Play(game, new SensibleUser()));
 
         // Through the gold popups, the result and any advert.
-        string[] wayBack = ["OK", "Interstitial/Close", "Continue"];
+        string[] wayBack = ["OK", "Interstitial/Close", "UI_InGame_Result_Continue"];
         for (var clicks = 0; !game.CanClick("Play"); clicks++)
         {
             if (clicks > 100)

@@ -15,24 +15,23 @@ public sealed class UserBattlePattern
 
     public void Add(long start, long finish, int physicalKillCount, int tacticsKillCount, Death deathType)
     {
-        // A stored record may have null for a list.
-        (st ??= []).Insert(0, start);
-        (ft ??= []).Insert(0, finish);
-        (pk ??= []).Insert(0, physicalKillCount);
-        (tk ??= []).Insert(0, tacticsKillCount);
-        (d ??= []).Insert(0, deathType);
+        st.Insert(0, start);
+        ft.Insert(0, finish);
+        pk.Insert(0, physicalKillCount);
+        tk.Insert(0, tacticsKillCount);
+        d.Insert(0, deathType);
         Core.Instance.userSecureDataManager.SaveUserBattlePattern(this);
     }
 
     public (float Physical, float Tactics) CalculateScore(BattlePatternData balance)
     {
-        var completeEntries = new[] { st?.Count, ft?.Count, pk?.Count, tk?.Count, d?.Count }.Min(count => count ?? 0);
+        var completeEntries = new[] { st.Count, ft.Count, pk.Count, tk.Count, d.Count }.Min();
         float physical = 0, tactics = 0;
         for (var i = 0; i < Math.Min(completeEntries, balance.PlayerPlayCount); i++)
         {
-            physical += pk![i] * balance.GetPhysical_Kill;
-            tactics += tk![i] * balance.GetTactics_DropKill;
-            if (d![i] == Death.ByPhysical)
+            physical += pk[i] * balance.GetPhysical_Kill;
+            tactics += tk[i] * balance.GetTactics_DropKill;
+            if (d[i] == Death.ByPhysical)
                 physical += balance.GetPhysical_Death;
             else if (d[i] == Death.ByTactics)
                 tactics += balance.GetTactics_DropDeath;

@@ -99,6 +99,6 @@ public sealed partial class UserSecureDataManager
 
     static bool IsCharacter(string key) => App.GameData.KeysOf(GDESchemaKeys.character).Contains(key) && App.GameData.Find(key) is not null;
 
-    static bool IsWhole(UserBattlePattern record) =>
-        record.st?.Count is { } count && new[] { record.ft?.Count, record.pk?.Count, record.tk?.Count, record.d?.Count }.All(each => each == count);
+    // Lists of different lengths are kept: the record is scored by its complete entries.
+    static bool IsWhole(UserBattlePattern record) => record is { st: not null, ft: not null, pk: not null, tk: not null, d: not null };
 }
