@@ -1,6 +1,7 @@
 using Milvet.StandIns.Achievements;
 using Milvet.StandIns.Adverts;
 using Milvet.StandIns.Analytics;
+using Milvet.StandIns.Chat;
 using Milvet.StandIns.Server;
 using Milvet.StandIns.SignIn;
 
@@ -17,6 +18,7 @@ public static class LocalServices
             .Provide<IFacebookSignIn>(new LocalFacebook())
             .Provide<IPlayGamesSignIn>(new LocalPlayGames())
             .Provide<IAdService>(new HouseAds())
+            .Provide<IChatService>(new LocalChat())
             .Provide<IAchievementService>(new LocalAchievements());
         BuiltInServer.Install(host, resources);
         return host;
