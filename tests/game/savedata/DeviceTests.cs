@@ -1,0 +1,52 @@
+using static Milvet.Game.Tests.SaveTesting;
+
+namespace Milvet.Game.Tests.SaveData;
+
+public sealed class DeviceTests
+{
+    readonly MemoryDisk disk = new();
+
+    static InstantDeviceID Identity => Core.Instance.instantDeviceID;
+
+    [Fact]
+    public void The_identity_is_made_once_and_outlives_a_kill_a_new_platform_id_and_a_failed_read()
+    {
+        using var game = InLobbyOn(disk);
+        var id = Identity.GetDeviceID();
+        Assert.Matches(@"^test\d{18}$", id);
+        Identity.SetUniqueID(42);
+
+        game.Setup = game.Setup with { DeviceId = "another-device" };
+        var reads = 0;
+        disk.FailsWhen = (_, file) => file == InstantDeviceID.savePath && reads++ == 0;
+        game.KillAndRestart();
+
+        Assert.Equal((id, "test-device", 42, "Tester"), (Identity.GetDeviceID(), Identity.GetRealDeviceID(), Identity.GetUniqueID(), Identity.GetNickName()));
+    }
+
+    [Fact]
+    public void An_identity_store_that_always_fails_does_not_make_reports_loop()
+    {
+        disk.FailsWhen = (_, file) => file.StartsWith(InstantDeviceID.savePath, StringComparison.Ordinal);
+        using var game = InLobbyOn(disk);
+        Assert.InRange(game.SaveReports().Count, 1, 10);
+
+        game.Log.Clear();
+        game.Seconds(2);
+
+        Assert.Empty(game.SaveReports());
+        Assert.Equal("Tester", Identity.GetNickName());
+    }
+
+    [Fact]
+    public void Wiping_the_local_data_spares_only_the_session()
+    {
+        using var game = InLobbyOn(disk, coins: 5);
+        Core.Instance.sessionManager.SetSessionType("Google");
+        game.Pause();
+
+        Core.Instance.gameDataManager.ResetDatas();
+
+        Assert.Equal(["VqQdAMziqy.es"], disk.Files.Keys);
+    }
+}

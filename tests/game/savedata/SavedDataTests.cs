@@ -1,0 +1,156 @@
+using System.Globalization;
+using static Milvet.Game.Tests.SaveTesting;
+
+namespace Milvet.Game.Tests.SaveData;
+
+public sealed class SavedDataTests
+{
+    const string SaveFile = UserSecureDataManager.FileName;
+
+    readonly MemoryDisk disk = new();
+
+    [Fact]
+    public void A_quit_keeps_everything_and_a_kill_keeps_what_was_stored_up_to_the_last_coins()
+    {
+        using var game = TestGame.InLobby();
+        Save.SetStarCount(40);
+        Save.SetCoin(1234.5f);
+        Save.SetStatusLevel(2, 9);
+
+        game.KillAndRestart();
+        Assert.Equal((1235, 40, 1), (Save.GetCoin(), Save.GetStarCount(), Save.GetStatusLevel(2)));
+        Assert.Equal(["StarCount", "UserCoin"], Save.PendingKeys.Intersect(["UserCoin", "StarCount"]));
+
+        Save.SetStatusLevel(2, 9);
+        Core.Instance.gameDataManager.SetGraphicLevel(2);
+        game.QuitAndRestart();
+        Assert.Equal((9, 2), (Save.GetStatusLevel(2), Core.Instance.gameDataManager.GetGraphicLevel()));
+    }
+
+    [Fact]
+    public void A_damaged_save_gives_the_previous_version_and_one_report()
+    {
+        using var game = InLobbyOn(disk, coins: 100);
+        Save.SetCoin(200);
+        disk.Files[SaveFile] = disk.Files[SaveFile][..20];
+
+        game.KillAndRestart();
+
+        Assert.Equal(100, Save.GetCoin());
+        Assert.Contains(SaveFile, Assert.Single(game.SaveReports()));
+    }
+
+    [Fact]
+    public void A_commit_that_fails_is_reported_and_the_next_one_makes_up_for_it()
+    {
+        using var game = InLobbyOn(disk, coins: 100);
+        disk.FailsWhen = (operation, _) => operation == nameof(IDisk.Write);
+
+        Save.SetCoin(200);
+
+        Assert.Single(game.SaveReports());
+        Assert.Equal("100", App.Saves.Load<string>(SaveFile, "USD_UserCoin"));
+        disk.FailsWhen = null;
+        game.QuitAndRestart();
+        Assert.Equal(200, Save.GetCoin());
+    }
+
+    [Fact]
+    public void Stored_texts_do_not_depend_on_the_locale()
+    {
+        var german = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        german.NumberFormat.NumberDecimalSeparator = ",";
+        german.NumberFormat.NumberGroupSeparator = german.DateTimeFormat.DateSeparator = ".";
+        CultureInfo.CurrentCulture = german;
+        using var game = InLobbyOn(disk);
+
+        Save.SetCoin(123456789);
+        Save.SetPlayMapSpawnPosition(1.5f, -2.25f);
+        Save.SetDailyAdsInfo(new(2024, 3, 4, 5, 6, 7, DateTimeKind.Utc), 2);
+        Save.PlusDailyBuyItem("gem", new(2024, 3, 4));
+        Save.SetEffectSoundOnOff(false);
+
+        Assert.Equal(
+            ["123456800", "[1.5,-2.25]", """{"showedTime":"2024-03-04T05:06:07Z","showedCount":2}""", "1", "False"],
+            new[] { "UserCoin", "PlayMap_SpawnPosition", "DailyAdsInfo", "DailyBuyItem_gem_03/04/2024", "EffectSoundOnOff" }.Select(key => Save.GetData(key)));
+        Save.SetData("UserCoin", "12.5");
+        Assert.Equal(12.5f, Save.GetCoin());
+    }
+
+    [Fact]
+    public void Text_that_is_not_valid_for_its_key_reads_as_the_default_and_is_reported_once()
+    {
+        using var game = InLobbyOn(disk);
+        (string Key, Func<object> Read, string[] Texts)[] cases =
+        [
+            ("UserCoin", () => Save.GetCoin(), ["", "lots", "NaN", "Infinity", "1e39"]),
+            ("StarCount", () => Save.GetStarCount(), ["-1", "1.5", "99999999999"]),
+            ("StatusLevel_3", () => Save.GetStatusLevel(3), ["0", "2147483647"]),
+            ("SelectedCharacter", Save.GetSelectedCharacter, ["character5", "sub0", ""]),
+            ("SelectChatacterIndex", () => Save.GetSelectChatacterIndex(), ["5", "-1"]),
+            ("PurchasedCharacterList", Save.GetPurchasedCharacterList, ["null", "[null]", """["character9"]""", "{}"]),
+            ("TutorialPopUp", Save.GetTutorialPopUp, ["null", "[1]"]),
+            ("DailyAdsInfo", Save.GetDailyAdsInfo, ["""{"showedTime":"soon"}""", """{"showedCount":-9}"""]),
+            ("BackgroundSoundOnOff", () => Save.GetBackgroundSoundOnOff(), ["0"]),
+            ("LocalNotificationList", Save.GetLocalNotificationList, ["[null]"]),
+            ("UserBattlePattern", Save.LoadUserBattlePattern, ["""{"st":null}""", """{"st":["x"]}"""]),
+        ];
+
+        foreach (var (key, read, texts) in cases)
+        {
+            Save.SetData(key, null);
+            var byDefault = Json.Write(read());
+            Assert.All(texts, text =>
+            {
+                game.Log.Clear();
+                Save.SetData(key, text);
+                Assert.Equal([byDefault, byDefault], [Json.Write(read()), Json.Write(read())]);
+                Assert.Contains(key, Assert.Single(game.SaveReports()));
+            });
+        }
+
+        game.QuitAndRestart();
+        game.StartBattle();
+    }
+
+    [Fact]
+    public void The_upload_lists_each_changed_key_once_and_keeps_them_until_it_is_queued()
+    {
+        using var game = InLobbyOn(disk);
+        Save.ClearUpdateKeyList();
+        Save.SetStarCount(1);
+        Save.SetSelectedCountry("photon_eu");
+        Save.ResetAllData();
+        Save.SetStarCount(2);
+
+        disk.FailsWhen = (_, file) => file.StartsWith("x12iG", StringComparison.Ordinal);
+        Save.CommitToServer();
+        Assert.Equal(["StarCount", "SelectedCountry"], Save.PendingKeys);
+
+        disk.FailsWhen = null;
+        Save.CommitToServer();
+        Assert.Empty(Save.PendingKeys);
+        var root = Json.Read<Protocol_Request_Root>(Core.Instance.networkDataQueue.Get()!.JSONString)!;
+        Assert.Equal(
+            [(DefineType.UserDataControlType.Update, "StarCount", "2"), (DefineType.UserDataControlType.Delete, "SelectedCountry", null)],
+            Json.Read<REQ_UserData>(root.JSONProtocol!)!.controlDataList!.Select(each => (each.userDataControlType, each.userDataCategory, each.userData)));
+
+        game.RunUntil(() => App.Saves.Has(SaveFile, "USD_StarCount"));
+    }
+
+    [Fact]
+    public void A_download_replaces_the_save_whole_or_not_at_all()
+    {
+        using var game = InLobbyOn(disk, coins: 100);
+        Save.SetStarCount(5);
+        (string, string)[] download = [("UserCoin", "900"), ("", "keyless"), ("StatusLevel_0", "7")];
+
+        disk.FailAfter(0);
+        Assert.False(Save.ReplaceAll(download));
+        Assert.Equal((100, 5, 1), (Save.GetCoin(), Save.GetStarCount(), Save.GetStatusLevel(0)));
+
+        disk.FailsWhen = null;
+        Assert.True(Save.ReplaceAll(download));
+        Assert.Equal(["USD_UserCoin", "USD_StatusLevel_0"], App.Saves.Read(SaveFile).Keys);
+    }
+}
