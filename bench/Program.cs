@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Milvet.Bench;
 using Milvet.Bench.Balance;
+using Milvet.Bench.Faults;
 
 var small = new Option<bool>("--small")
 {
@@ -24,6 +25,7 @@ return new RootCommand("Measures Milvet and prints `name: value` lines. Exits wi
     small,
     threads,
     Benchmark("balance", "Plays seeded battles and careers with scripted users.", BalanceBench.Run),
+    FaultsBench.Commands(Benchmark),
 }.Parse(args).Invoke();
 
 Command Benchmark(string name, string description, Action<BenchRun> measure)
