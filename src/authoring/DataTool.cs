@@ -14,7 +14,12 @@ public static class DataTool
         var scratch = Directory.CreateTempSubdirectory("milvet-data-");
         try
         {
-            var host = new Host { Clock = TimeProvider.System, DataFolder = scratch.FullName, LogSink = entry => output.WriteLine(entry.Message) };
+            var host = new Host
+            {
+                Clock = TimeProvider.System,
+                DataFolder = scratch.FullName,
+                LogSink = entry => output.WriteLine(entry.Message),
+            };
             BuiltInServer.Install(host.Provide(settings), GameContent.Library);
             var problems = Make(host, appDataFolder);
             problems.ForEach(errors.WriteLine);

@@ -70,7 +70,8 @@ public sealed class MakeEasySaveDatas(BalanceDataManager_v2 balance, Localizatio
         where T : class
     {
         var password = Uri.EscapeDataString(Settings.Current.DataServerPassword);
-        var call = App.Http.Get($"{Settings.Current.DataServerAddress}/utils/GetJSONData.aspx?type={type}&appid={AppId}&password={password}&encrypt=1");
+        var call = App.Http.Get(
+            $"{Settings.Current.DataServerAddress}/utils/GetJSONData.aspx?type={type}&appid={AppId}&password={password}&encrypt=1");
         while (!call.IsDone)
             yield return Wait.Seconds(PollSeconds);
 

@@ -140,9 +140,11 @@ public sealed class AccountTests : IDisposable
         WaitAndClick("NetworkError/Close");
         GoBack();
         server.Replies.Clear();
+        GameUtils.IsLog = true;
 
         game.StartBattle();
 
+        Assert.DoesNotContain("LoadScene / 05_MainMenu", game.Log);
         Assert.Empty(ScriptedServer.Reports(game));
     }
 

@@ -91,7 +91,8 @@ public sealed class WireTests
             request.Answer();
         }
         LoopbackServer.Await(game, () => game.IsInLobby);
-        Assert.Equal((2, 2), (Core.Instance.networkDataQueue.GetLoadPoint(), Core.Instance.networkDataQueue.GetSavePoint()));
+        string[] points = ["NDQ_SavePoint", "NDQ_SavePoint_Rewind", "NDQ_LoadPoint", "NDQ_LoadPoint_Rewind"];
+        Assert.Equal([2, 1, 2, 1], points.Select(key => App.Saves.Load<int>("x12iG.es", key)));
     }
 
     [Theory]
