@@ -7,15 +7,16 @@ namespace Milvet.Content.Lobby;
 /// <summary>The screen on which a character is chosen, and its rows.</summary>
 static class CostumeScreen
 {
-    const float ListWidth = 500;
+    const float ListWidth = 500, RowHeight = 87, RowGap = 6;
 
     public static SceneObject Build() => Popup<UI_Costume>(screen =>
         LobbyPage.Build(Term("Costume_Title"), screen.Click_Btn_Cancel, LobbyPage.Purse(),
             Element("Preview",
-                Showcase.Build(out screen.characterPos).Sized(520, 420).At(Anchor.Top, 0, 10),
+                Showcase.Build(out screen.characterPos).Sized(440, 420).At(Anchor.Top, 0, 10),
                 CharacterCards.ChosenCaption().At(Anchor.Bottom, 0, -10)).Inset(right: ListWidth),
             Panel(
-                LobbyPage.List(Axis.Vertical, 6, out screen.scrollViewContent).Inset(10, 10, 10, 46),
+                Column(RowGap, [.. Enumerable.Range(0, 5).Select(_ => Vacancy())]).At(Anchor.Top).Inset(16),
+                LobbyPage.List(Axis.Vertical, RowGap, out screen.scrollViewContent).Inset(10, 10, 10, 46),
                 Text(Term("Costume_More"), Theme.SmallSize, Theme.Slate).At(Anchor.Bottom, 0, -18)).Sized(ListWidth, 0).At(Anchor.Right)));
 
     public static SceneObject Cell()
@@ -39,8 +40,10 @@ static class CostumeScreen
                 CharacterCards.ShowGrade(character, cell.normalBackground, cell.rareBackground, cell.epicBackground, cell.legendBackground);
                 CharacterCards.ShowGrade(character, cell.normalTag, cell.rareTag, cell.epicTag, cell.legendTag);
             }))
-            .Sized(0, 87).OnClick(cell.ClickItem, bounce: 0.015f);
+            .Sized(0, RowHeight).OnClick(cell.ClickItem, bounce: 0.015f);
     }
+
+    static SceneObject Vacancy() => Plate(Theme.Sand.WithAlpha(0.55f), 20, Text("?", 34, Theme.Sand.Darker(0.18f))).Sized(0, RowHeight).Inset(3, 0, 3);
 
     static SceneObject Tile(int grade) => Plate(CharacterCards.GradeColor(grade).Lighter(0.55f), 14).Sized(74, 71).At(Anchor.Left, 9);
 

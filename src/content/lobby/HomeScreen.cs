@@ -11,9 +11,9 @@ static class HomeScreen
 
     public static SceneObject Build() => Popup<UI_MainMenu>(screen =>
         Element("Home",
-            Showcase.Build(out screen.characterPos).Sized(560, 450).At(Anchor.Bottom, 0, -76),
+            Showcase.Build(out screen.characterPos).Sized(480, 430).At(Anchor.Bottom, 0, -82),
             CharacterCards.ChosenCaption().Sized(340, 0).At(Anchor.Bottom, 0, -10),
-            Title("MILVET", 58, Theme.Yellow).Sized(300, 76).At(Anchor.Top, 0, 8),
+            Logo(60).At(Anchor.Top, 0, 6),
 
             CoinLabel(showsPurse: true).Named("Coin").OnClick(screen.Click_Btn_Coin).At(Anchor.TopLeft, Margin + 4, 24),
             Achievements().At(Anchor.TopRight, -Margin - 74, 18),
@@ -28,14 +28,14 @@ static class HomeScreen
             Play(screen.Click_Btn_Play).At(Anchor.BottomRight, -Margin, -Margin),
 
             Hint("Hint1", Term("MainMenu_PlayHint"), screen.AddTutorial_01, Anchor.Bottom)
-                .At(Anchor.BottomRight, -Margin, -168).Bind(out screen.tutorial_01),
+                .At(Anchor.BottomRight, -Margin - 31, -168).Bind(out screen.tutorial_01),
             Hint("Hint2", Term("MainMenu_AbilityHint"), screen.AddTutorial_02, Anchor.Left)
                 .At(Anchor.BottomLeft, Margin + TileSize + 22, -Margin).Bind(out screen.tutorial_02))
         .Inset(bottom: BannerHeight));
 
     static SceneObject Play(Action onClick) =>
         Key("Play", onClick, Theme.Yellow,
-            Icon("Play", 76).At(Anchor.Left, 24),
+            Icon("Play", 68, Theme.Ink).At(Anchor.Left, 24),
             Caption(Term("MainMenu_Play"), Theme.HeroSize, Theme.Yellow).Inset(left: 100, right: 20)).Sized(288, 124);
 
     static SceneObject Tile(Phrase text, string icon, Color color, Action onClick, int row) =>
@@ -62,7 +62,7 @@ static class HomeScreen
         tail.Get<UiRect>().Angle = 45;
         return Element(name, new PopIn(), tail,
             Plate(Theme.Ink, 20),
-            Paragraph(text, lines: 3, size: 18, Color.White).At(Anchor.Top, 0, 8).Inset(left: 14, right: 14),
-            Text(Term("MainMenu_GotIt"), 18, Theme.Yellow).At(Anchor.Bottom, 0, -10)).Sized(250, 120).OnClick(onDismiss, bounce: 0);
+            Paragraph(text, lines: 3, size: 18, Color.White).At(Anchor.Top, 0, 8).Inset(left: 8, right: 8),
+            Text(Term("MainMenu_GotIt"), 18, Theme.Yellow).At(Anchor.Bottom, 0, -10)).Sized(226, 120).OnClick(onDismiss, bounce: 0);
     }
 }

@@ -45,7 +45,7 @@ static class LobbyDialogs
 
     public static SceneObject GameEnd() => Popup(GameEndName,
         Dialog(Term("GameEnd_Title"),
-            Icon("Top", size: 96),
+            Icon("Characters/Top0", size: 110),
             Paragraph(Term("GameEnd_Message")),
             Buttons(
                 Button(Term("GameEnd_Leave"), App.Quit, "Exit", Theme.Red),

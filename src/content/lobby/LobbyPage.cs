@@ -12,10 +12,10 @@ static class LobbyPage
     public static SceneObject Build(string title, Action onBack, SceneObject purse, params ReadOnlySpan<SceneNode> parts) =>
         Element("Page",
             SkyBackdrop(),
+            Element("Body", parts).With(new PopIn(fromScale: 0.96f)).Inset(Theme.Edge, HeaderHeight, Theme.Edge, Theme.Edge),
             IconButton("Back", onBack, size: 62).At(Anchor.TopLeft, Theme.Edge, 16),
             Title(title, 40, align: Anchor.Left).Sized(420, 62).At(Anchor.TopLeft, 100, 14),
-            purse.At(Anchor.TopRight, -Theme.Edge, 22),
-            Element("Body", parts).With(new PopIn(fromScale: 0.96f)).Inset(Theme.Edge, HeaderHeight, Theme.Edge, Theme.Edge));
+            purse.At(Anchor.TopRight, -Theme.Edge, 22));
 
     /// <summary>The purse, which is filled when it appears since the game only refreshes it after a change.</summary>
     public static SceneObject Purse() =>
@@ -23,7 +23,7 @@ static class LobbyPage
             .With(new Watch<float>(() => Core.Instance.userSecureDataManager.GetCoin(), coins => amount.Text = CurrencyUtils.ToCostString(coins)));
 
     /// <summary>A row or column of cells that scrolls when it does not fit.</summary>
-    public static SceneObject List(Axis axis, float spacing, out SceneObject cells, float align = 0) =>
+    public static SceneObject List(Axis axis, float spacing, out SceneObject cells) =>
         Element("List", new ScrollArea(axis),
-            Element("Cells", new StackLayout(axis) { Spacing = spacing, Align = align, Padding = new(6, 6) }).Bind(out cells));
+            Element("Cells", new StackLayout(axis) { Spacing = spacing, Padding = new(6, 6) }).Bind(out cells));
 }

@@ -19,7 +19,7 @@ static class OptionDialogs
     public static SceneObject Credit() => Popup<UI_Popup_Credit>(screen =>
         Dialog(Term("Options_Credits"), Theme.DialogWidth, screen.Click_Button_Close,
             Icon("Characters/Top0", size: 110),
-            Title("MILVET", 44, Theme.Yellow),
+            Logo(46),
             Paragraph(Term("Credits_Makers")),
             Text(Term("Credits_Thanks"), color: Theme.Slate)));
 
@@ -31,7 +31,7 @@ static class OptionDialogs
 
     public static SceneObject Synchronization() => Popup(SynchronizationName,
         Dialog(Term("Options_Sync"),
-            Icon("Sync", size: 84),
+            Icon("Sync", size: 84, Theme.Blue),
             Paragraph(Term("Sync_Message"), lines: 4, size: 20),
             Button(Term("OK"), () => Core.Instance.uiPopUpManager.Hide(), "Check")));
 
@@ -40,7 +40,7 @@ static class OptionDialogs
         var row = new ScrollItem_CountrySelect();
         Element("Region", row,
             Tab("Off", Theme.Sand, row.Click_Button_Off).Bind(out row.Tab_Country_Off),
-            Tab("On", Theme.Green, row.Click_Button_On).With(Icon("Check", 32).At(Anchor.Right, -16)).Bind(out row.Tab_Country_On),
+            Tab("On", Theme.Green, row.Click_Button_On).With(Icon("Check", 32, Theme.Ink).At(Anchor.Right, -16)).Bind(out row.Tab_Country_On),
             Icon("Globe", 38).At(Anchor.Left, 20),
             Text("", 23, align: Anchor.Left).Inset(left: 72, right: 60).Bind(out Label name),
             new Watch<string>(() => row.Object.Name, key => name.Text = Term(key)));

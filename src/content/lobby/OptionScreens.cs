@@ -31,7 +31,7 @@ static class OptionScreens
             Switch(Term("Options_Music"), "Music", screen.Click_Music, out screen.Button_BGM_on, out screen.Button_BGM_off),
             Switch(Term("Options_Effects"), "Speaker", screen.Click_SoundEffect, out screen.Button_SFX_on, out screen.Button_SFX_off),
             Switch(Term("Options_MiniMap"), "Map", screen.Click_MiniMap, out screen.Button_MAP_on, out screen.Button_MAP_off),
-            Switch(Term("Options_YAxis"), "Arrow", screen.Click_YAxis, out screen.Button_YAxisReversal_on, out screen.Button_YAxisReversal_off),
+            Switch(Term("Options_YAxis"), "Upgrade", screen.Click_YAxis, out screen.Button_YAxisReversal_on, out screen.Button_YAxisReversal_off),
             Choices(Term("Options_Graphics"),
                 Choice(Term("Options_Low"), screen.Click_GraphicLow, out screen.GraphicLow_On, out screen.GraphicLow_Off),
                 Choice(Term("Options_Normal"), screen.Click_GraphicNormal, out screen.GraphicNormal_On, out screen.GraphicNormal_Off),
@@ -84,7 +84,7 @@ static class OptionScreens
 
     static SceneObject Switch(Phrase text, string icon, Action onClick, out SceneObject on, out SceneObject off) =>
         Strip(text.Name,
-            Icon(icon, 36).At(Anchor.Left, 12),
+            Icon(icon, 36, Theme.Blue).At(Anchor.Left, 12),
             Text(text, align: Anchor.Left).Inset(left: 58, right: 110),
             SwitchFace(Term("Options_On"), Theme.Green.Darker(0.18f), knob: Anchor.Right).Bind(out on),
             SwitchFace(Term("Options_Off"), Theme.Slate, knob: Anchor.Left).Bind(out off)).OnClick(onClick, bounce: 0.015f);

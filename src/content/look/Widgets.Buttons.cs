@@ -9,17 +9,17 @@ public static partial class Widgets
         float width = Theme.ButtonWidth, float height = Theme.ButtonHeight)
     {
         var face = color ?? Theme.Yellow;
-        var (iconSize, side) = ((height - Theme.Lip) * 0.66f, height * 0.2f);
+        var (iconSize, side) = ((height - Theme.Lip) * 0.6f, height * 0.24f);
         var caption = Caption(text, Theme.ButtonSize * height / Theme.ButtonHeight, face);
-        return (icon is null
-            ? Key(text.Name, onClick, face, caption.Inset(left: side, right: side))
-            : Key(text.Name, onClick, face, Icon(icon, iconSize).At(Anchor.Left, side), caption.Inset(left: side + iconSize + 4, right: side * 1.4f)))
-            .Sized(width, height);
+        SceneNode[] parts = icon is null
+            ? [caption.Inset(left: side, right: side)]
+            : [Icon(icon, iconSize, Theme.TextOn(face)).At(Anchor.Left, side), caption.Inset(left: side + iconSize + 4, right: side * 1.4f)];
+        return Key(text.Name, onClick, face, parts).Sized(width, height);
     }
 
     /// <summary>A square button, named after its icon. It is blue unless told otherwise.</summary>
     public static SceneObject IconButton(string icon, Action onClick, Color? color = null, float size = 58) =>
-        Key(icon, onClick, color ?? Theme.Blue, Icon(icon, size * 0.62f)).Sized(size, size);
+        Key(icon, onClick, color ?? Theme.Blue, Icon(icon, size * 0.62f, Theme.TextOn(color ?? Theme.Blue))).Sized(size, size);
 
     /// <summary>A raised button with any content on its face.</summary>
     public static SceneObject Key(string name, Action onClick, Color color, params ReadOnlySpan<SceneNode> parts)

@@ -42,9 +42,19 @@ public static partial class Widgets
         return box;
     }
 
-    /// <summary>The sprite "Icons/name".</summary>
-    public static SceneObject Icon(string name, float size = 36) =>
-        Element("Icon", new Picture(App.Resources.Load<Sprite>($"Icons/{name}"))).Sized(size, size);
+    /// <summary>The game's name.</summary>
+    public static SceneObject Logo(float size) =>
+        Element("Logo", Title("MILVET", size, Theme.Ink).At(Anchor.Center, 0, size * 0.08f), Title("MILVET", size, Theme.Yellow))
+            .Sized(size * 5, size * 1.35f);
+
+    /// <summary>The sprite "Icons/name". A plain white glyph takes the <paramref name="ink"/>; a picture keeps its colours.</summary>
+    public static SceneObject Icon(string name, float size = 36, Color? ink = null)
+    {
+        var sprite = App.Resources.Load<Sprite>($"Icons/{name}");
+        var isGlyph = sprite is VectorSprite vector
+            && vector.Paths.SelectMany(path => new[] { path.Fill, path.Stroke }).All(color => color.A == 0 || color == Color.White);
+        return Element("Icon", new Picture(sprite) { Tint = isGlyph ? ink ?? Color.White : Color.White }).Sized(size, size);
+    }
 
     /// <summary>A flat rounded plate.</summary>
     public static SceneObject Plate(Color color, float radius = Theme.Radius, params ReadOnlySpan<SceneNode> parts) =>
@@ -53,7 +63,7 @@ public static partial class Widgets
     /// <summary>A coin and an amount on a dark pill. The amount's label is the one to bind; the purse's is tagged "CoinText".</summary>
     public static SceneObject CoinLabel(bool showsPurse = false) =>
         Plate(Theme.Glass, Shape.Round,
-            Text("0", Theme.ButtonSize, Color.White, Anchor.Right).Named("Amount").Tagged(showsPurse ? "CoinText" : "").Inset(left: 52, right: 18),
+            Text("0", Theme.ButtonSize, Color.White).Named("Amount").Tagged(showsPurse ? "CoinText" : "").Inset(left: 48, right: 16),
             Icon("Coin", 52).At(Anchor.Left, -6)).Named("Coins").Sized(200, 46);
 
     /// <summary>A track with a fill; bind it as a <see cref="Slider"/>.</summary>

@@ -37,7 +37,7 @@ static class LoadingScreens
             Text("").Bind(out bar.perText));
     }
 
-    public static SceneObject Logo() => Title("MILVET", 104, Theme.Yellow);
+    public static SceneObject Logo() => Widgets.Logo(104);
 
     static SceneObject Spinner() =>
         Element("Spinner", new Picture(App.Resources.Load<Sprite>("Icons/Characters/Top0")), new Wobble()).Sized(190, 190);

@@ -36,13 +36,15 @@ static class Island
         var overlay = Solid.Build("warning", [new() { Shading = Shading.Stripes, Tint = Paint.Red, Transparent = true }], Overlay);
         overlay.Get<MeshRenderer>().Enabled = false;
 
-        return new("Piece", piece,
-            Solid.Build("Turf", [new() { Shading = Shading.Tiles }], Turf),
-            Solid.Build("Ground", [new()], Ground),
+        return Model().Named("Piece").With(piece,
             new SceneObject("Footing", new ConvexCollider(Footing)),
             new SceneObject("area", new ConvexCollider(Airspace) { IsTrigger = true }).Bind(out piece.area),
             overlay.Bind(out piece.warning));
     }
+
+    /// <summary>The island as it is seen, with nothing to stand on.</summary>
+    public static SceneObject Model() =>
+        new("Island", Solid.Build("Turf", [new() { Shading = Shading.Tiles }], Turf), Solid.Build("Ground", [new()], Ground));
 
     static Mesh Slab(float bottom, float top) =>
         new MeshBuilder().Flat().Extrude([.. Sides().Select(side => new Vector2(side.From.X, side.From.Z))], [(1, bottom), (1, top)], (_, _) => Color.White).Build();
