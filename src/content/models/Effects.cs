@@ -2,7 +2,7 @@ using static Milvet.Content.Models.Paint;
 
 namespace Milvet.Content.Models;
 
-/// <summary>Sparks, wind, bursts and shadows. Their colours are strong, because the floor behind them is pale.</summary>
+/// <summary>Sparks, wind, bursts and shadows. Ten tops may set them off at once, so each is over quickly.</summary>
 public static class Effects
 {
     const float RimHeight = 0.45f;
@@ -10,8 +10,8 @@ public static class Effects
     static readonly Material Shade = new() { Shading = Shading.Unlit, Transparent = true };
 
     static readonly Mesh Blob = new MeshBuilder()
-        .Lathe([(0.56f, 0), (0.36f, 0), (0, 0)], 16, Ink)
-        .Build(vertex => Ink.WithAlpha(vertex.Position.Length() switch { > 0.5f => 0, > 0.1f => 0.26f, _ => 0.38f }));
+        .Lathe([(0.52f, 0), (0.4f, 0), (0, 0)], 24, Ink)
+        .Build(vertex => Ink.WithAlpha(vertex.Position.Length() switch { > 0.5f => 0, > 0.1f => 0.22f, _ => 0.3f }));
 
     public static ObjectPool AddTo(ObjectPool pool) => pool
         .Add("fx_SparkParticles", Sparks)
@@ -42,45 +42,51 @@ public static class Effects
     static SceneObject Sparks() => Effect("fx_SparkParticles", RimHeight,
         new()
         {
-            Shape = ParticleShape.Streak, Count = 14, Lifetime = 0.35f, Colors = [Orange, Yellow, Amber],
-            Direction = new(0, 0.45f, 0), Spread = new(1, 0.4f, 1), Speed = (5, 9), Size = (0.075f, 0.03f), Gravity = 9,
+            Shape = ParticleShape.Streak, Count = 10, Lifetime = 0.3f, Colors = [Yellow, White, Orange],
+            Direction = new(0, 0.45f, 0), Spread = new(1, 0.4f, 1), Speed = (6, 10), Size = (0.06f, 0.025f), Gravity = 9,
         },
-        Flash(Orange, 0.6f, 0.16f),
-        Flash(Lemon, 0.42f, 0.16f));
+        Flash(Yellow, 0.65f, 0.16f),
+        Flash(White, 0.45f, 0.16f));
 
     static SceneObject KnockBack() => Effect("FX_PlayerAerial", 0.1f,
-        Shockwave(White, 1.1f, 0.3f),
+        Shockwave(White.WithAlpha(0.6f), 0.95f, 0.2f),
         new()
         {
-            Shape = ParticleShape.Puff, Count = 7, Lifetime = 0.4f, Colors = [White, Steel],
-            Direction = new(0, 0.15f, 0), Spread = new(1, 0.1f, 1), Speed = (3, 4.5f), Size = (0.22f, 0.08f),
+            Shape = ParticleShape.Puff, Count = 6, Lifetime = 0.32f, Colors = [Cream.WithAlpha(0.85f)],
+            Direction = new(0, 0.15f, 0), Spread = new(1, 0.1f, 1), Speed = (4, 5.5f), Size = (0.24f, 0.05f),
         });
 
     static SceneObject DeathBurst() => Effect("FX_PlayerDead", RimHeight,
-        Shockwave(Red, 2.4f, 0.5f),
+        Shockwave(White.WithAlpha(0.85f), 2, 0.35f),
         new()
         {
-            Shape = ParticleShape.Puff, Count = 14, Lifetime = 0.85f, Colors = [Iron, White, Steel, Orange],
-            Direction = new(0, 0.5f, 0), Spread = new(1, 0.5f, 1), Speed = (1.2f, 3.2f), Size = (0.55f, 0.14f), Gravity = -1.5f,
+            Shape = ParticleShape.Puff, Count = 18, Lifetime = 0.7f, Colors = [White, Cream],
+            Direction = new(0, 0.3f, 0), Spread = new(1, 0.4f, 1), Speed = (1.5f, 3.6f), Size = (0.6f, 0.08f), Gravity = -1.5f,
         },
         new()
         {
-            Shape = ParticleShape.Star, Count = 16, Lifetime = 1.1f, Colors = [Yellow, Red, Violet, Blue],
-            Direction = new(0, 0.9f, 0), Spread = new(1, 0.4f, 1), Speed = (4.5f, 7.5f), Size = (0.26f, 0.1f), Gravity = 5,
+            Shape = ParticleShape.Puff, Count = 8, Lifetime = 0.38f, Colors = [Orange, Yellow],
+            Direction = new(0, 0.6f, 0), Speed = (2, 4), Size = (0.55f, 0.05f),
         },
-        Flash(Orange, 1.4f, 0.22f),
-        Flash(Lemon, 1, 0.22f));
+        new()
+        {
+            Shape = ParticleShape.Star, Count = 14, Lifetime = 0.9f, Colors = [Yellow, Red, Lemon, Orange],
+            Direction = new(0, 0.9f, 0), Spread = new(1, 0.4f, 1), Speed = (6, 9), Size = (0.32f, 0.1f), Gravity = 6,
+        },
+        Flash(Yellow, 1.5f, 0.2f),
+        Flash(White, 1.1f, 0.2f));
 
+    // Streams for longer than any dash, which takes it away when it ends.
     static SceneObject Wind() => Effect("fx_wind", 0.35f,
         new()
         {
-            Shape = ParticleShape.Puff, Count = 36, Lifetime = 0.32f, Duration = 1.2f, Colors = [White, Ice],
-            Direction = -Vector3.UnitZ, Spread = new(0.12f), Scatter = new(0.15f, 0.1f, 0.1f), Speed = (9, 12), Size = (0.34f, 0.08f),
+            Shape = ParticleShape.Puff, Count = 60, Lifetime = 0.3f, Duration = 1.5f, Colors = [White.WithAlpha(0.85f), Ice.WithAlpha(0.85f)],
+            Direction = -Vector3.UnitZ, Spread = new(0.12f), Scatter = new(0.15f, 0.1f, 0.1f), Speed = (11, 14), Size = (0.4f, 0.08f),
         },
         new()
         {
-            Shape = ParticleShape.Streak, Count = 60, Lifetime = 0.24f, Duration = 1.2f, Colors = [Blue, Sky, White],
-            Direction = -Vector3.UnitZ, Spread = new(0.04f), Scatter = new(0.55f, 0.25f, 0.3f), Speed = (11, 16), Size = (0.06f, 0.03f),
+            Shape = ParticleShape.Streak, Count = 70, Lifetime = 0.24f, Duration = 1.5f, Colors = [White, Cyan, White],
+            Direction = -Vector3.UnitZ, Spread = new(0.04f), Scatter = new(0.55f, 0.25f, 0.3f), Speed = (12, 18), Size = (0.06f, 0.03f),
         });
 
     static ParticleEmitter Flash(Color color, float radius, float seconds) => Still(ParticleShape.Star, color, (radius, radius / 3), seconds);

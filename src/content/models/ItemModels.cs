@@ -5,7 +5,8 @@ namespace Milvet.Content.Models;
 /// <summary>The look of the field items.</summary>
 public static class ItemModels
 {
-    static readonly Material Polish = new() { Shine = 0.8f };
+    // Brighter than the light allows, so that they seem to glow.
+    static readonly Material Polish = new() { Shine = 0.8f, Tint = new(1.15f, 1.15f, 1.1f) };
 
     static readonly Dictionary<ItemType, Mesh> Meshes = new()
     {
@@ -16,5 +17,5 @@ public static class ItemModels
     };
 
     public static SceneObject Build(ItemType type, int grade) => new("Model",
-        new SceneObject("Shape", new MeshRenderer(Meshes[type], Polish), new Hover()) { LocalScale = new(0.22f + 0.05f * grade) });
+        new SceneObject("Shape", new MeshRenderer(Meshes[type], Polish), new Hover()) { LocalScale = new(0.25f + 0.05f * grade) });
 }

@@ -12,13 +12,18 @@ static class Outlines
            select new Vector2(point.X, point.Z),
     ];
 
-    public static Vector2[] Polygon(int sides) => Rosette(sides, (1, 0));
-
     public static Vector2[] Star(int points, float innerRadius) => Rosette(points, (1, 0), (innerRadius, 0.5f));
 
-    public static Vector2[] Heart()
-    {
-        Vector2[] right = [new(0.2f, 0.8f), new(0.48f, 0.9f), new(0.78f, 0.8f), new(0.98f, 0.52f), new(1, 0.2f), new(0.82f, -0.18f), new(0.45f, -0.58f)];
-        return [new(0, 0.56f), .. right, new(0, -0.92f), .. Enumerable.Reverse(right).Select(point => point with { X = -point.X })];
-    }
+    public static Vector2[] Heart() =>
+        Mirrored(top: 0.56f, bottom: -0.92f, (0.2f, 0.8f), (0.48f, 0.9f), (0.78f, 0.8f), (0.98f, 0.52f), (1, 0.2f), (0.82f, -0.18f), (0.45f, -0.58f));
+
+    public static Vector2[] Leaf() => Mirrored(top: 1.1f, bottom: -0.9f, (0.28f, 0.75f), (0.48f, 0.3f), (0.5f, -0.15f), (0.32f, -0.58f));
+
+    static Vector2[] Mirrored(float top, float bottom, params (float X, float Y)[] rightSide) =>
+    [
+        new(0, top),
+        .. rightSide.Select(point => new Vector2(point.X, point.Y)),
+        new(0, bottom),
+        .. Enumerable.Reverse(rightSide).Select(point => new Vector2(-point.X, point.Y)),
+    ];
 }

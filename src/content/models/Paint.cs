@@ -17,7 +17,7 @@ static class Paint
         Lemon = Color.Hex(0xFFE680),
         Amber = Color.Hex(0xF29A18),
         Orange = Color.Hex(0xFF7F2A),
-        Pink = Color.Hex(0xFF9BB4),
+        Pink = Color.Hex(0xFF6EC0),
         Plum = Color.Hex(0x6A3CD6),
         Blue = Color.Hex(0x2878F0),
         Cyan = Color.Hex(0x2BD9F0),

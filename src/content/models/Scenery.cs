@@ -17,14 +17,14 @@ public static class Scenery
     ];
 
     /// <summary>Clouds that drift across a square of sky below the origin. They are flat, and face a camera that looks down at them.</summary>
-    public static SceneObject Clouds(int count = 26, float reach = 30, float depth = 9) => new("Clouds",
+    public static SceneObject Clouds(int count = 22, float reach = 30, float depth = 9) => new("Clouds",
     [
         .. Enumerable.Range(0, count).Select(i => new SceneObject("Cloud",
             new MeshRenderer(Shapes[i % Shapes.Length], Vapour), new Drift(0.25f + i % 4 * 0.08f, reach))
         {
             LocalPosition = new((i * GoldenRatio % 1 * 2 - 1) * reach, -depth - i * 3 % 5, ((float)i / count * 1.5f - 0.35f) * reach),
             LocalAngles = new(-35, 0, 0),
-            LocalScale = new(1.7f + i * 7 % 5 * 0.25f),
+            LocalScale = new(2 + i * 7 % 5 * 0.35f),
         }),
     ]);
 

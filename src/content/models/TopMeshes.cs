@@ -23,29 +23,31 @@ static class TopMeshes
     public static Mesh Racer()
     {
         var blades = Outlines.Rosette(3,
-            (0.55f, 0), (0.545f, 0.1f), (0.53f, 0.22f), (0.505f, 0.35f), (0.475f, 0.48f), (0.44f, 0.62f), (0.4f, 0.76f), (0.36f, 0.9f),
-            (0.34f, 1.04f), (0.42f, 1.07f), (0.49f, 1.05f));
+            (0.55f, 0), (0.545f, 0.09f), (0.535f, 0.19f), (0.52f, 0.3f), (0.5f, 0.41f), (0.475f, 0.52f), (0.445f, 0.63f), (0.41f, 0.74f),
+            (0.375f, 0.85f), (0.34f, 0.97f), (0.45f, 0.99f));
         return new MeshBuilder().Smooth(40)
             .Tip(Cyan)
             .Lathe([(0.07f, 0.13f), (0.11f, 0.23f), (0.15f, 0.28f), (0.2f, 0.32f), (0.32f, 0.41f)], 24, (band, _) => band == 2 ? Cyan : Blue)
             .Extrude(blades, [(0.5f, 0.38f), (0.93f, 0.41f), (1, 0.45f), (0.9f, 0.49f), (0.5f, 0.535f)],
-                (band, _) => band switch { 0 => Ink, 1 => Blue, 2 => Cyan, _ => Blue })
+                (band, _) => band == 2 ? White : Blue)
             .Swirl([(0.33f, 0.48f), (0.315f, 0.54f), (0.27f, 0.585f), (0.21f, 0.615f), (0.15f, 0.635f), (0.1f, 0.645f)],
-                30, -0.16f, (band, sector) => band == 0 || sector % 10 >= 6 ? Ink : White)
-            .Lathe([(0.125f, 0.63f), (0.115f, 0.67f), (0.07f, 0.7f), (0.04f, 0.79f), (0, 0.95f)], 16, (band, _) => band < 2 ? Cyan : Blue)
+                30, -0.16f, (band, sector) => band == 0 || sector % 10 >= 6 ? Ink : Cyan)
+            .Lathe([(0.125f, 0.63f), (0.115f, 0.67f), (0.07f, 0.7f), (0.04f, 0.79f), (0, 0.95f)], 16, (band, _) => band < 2 ? White : Blue)
             .Build();
     }
 
-    /// <summary>A plump melon with a sprout for a propeller.</summary>
-    public static Mesh Sprout() => new MeshBuilder().Smooth(60)
-        .Tip(Pink)
-        .Swirl([(0.06f, 0.11f), (0.22f, 0.15f), (0.36f, 0.23f), (0.45f, 0.35f)], 32, 0.04f, MelonStripe)
-        .Lathe([(0.44f, 0.335f), (0.49f, 0.36f), (0.495f, 0.41f), (0.455f, 0.44f)], 32, Cream)
-        .Swirl([(0.465f, 0.43f), (0.45f, 0.52f), (0.405f, 0.61f), (0.335f, 0.685f), (0.245f, 0.74f), (0.14f, 0.772f), (0, 0.78f)],
-            32, 0.1f, MelonStripe)
-        .Lathe([(0.04f, 0.77f), (0.03f, 0.88f)], 8, Leaf)
-        .Sphere(new(0, 0.89f, 0), 0.06f, Yellow, 10)
-        .Around(2, sprout => sprout.At(new(0, 0.86f, 0), new(-14, 0, 0), leaf => leaf.Ellipsoid(new(0, 0, 0.17f), new(0.1f, 0.03f, 0.16f), Pink, 12)))
+    /// <summary>A plump spotted berry with leaves for a propeller.</summary>
+    public static Mesh Berry() => new MeshBuilder().Smooth(60)
+        .Tip(Leaf)
+        .Lathe([(0.06f, 0.12f), (0.21f, 0.17f), (0.35f, 0.25f), (0.45f, 0.37f)], 32, Pink)
+        .Lathe([(0.44f, 0.35f), (0.49f, 0.37f), (0.495f, 0.415f), (0.45f, 0.44f)], 32, Cream)
+        .At(new(0, 0.33f, 0), dome => dome
+            .Lathe(Cap(0.465f, degrees: 78, bands: 6), 32, Pink)
+            .Around(4, spots => spots.At(Vector3.Zero, new(52, 45, 0), spot => spot.Lathe(Cap(0.47f, degrees: 18, bands: 2), 16, Cream))))
+        .Lathe([(0.045f, 0.78f), (0.03f, 0.87f)], 8, Leaf)
+        .Sphere(new(0, 0.89f, 0), 0.055f, Yellow, 10)
+        .Around(3, leaves => leaves.At(new(0, 0.86f, 0.15f), new(-12, 0, 14), leaf =>
+            leaf.Extrude(Outlines.Leaf(), [(0, -0.02f), (0.16f, 0), (0, 0.03f)], (_, side) => side < 5 ? Leaf : Green)))
         .Build();
 
     /// <summary>An iron drum with four hammers and a bolt.</summary>
@@ -68,22 +70,29 @@ static class TopMeshes
     /// <summary>A velvet cushion with a scalloped gold rim, rubies and a crown.</summary>
     public static Mesh Royal()
     {
-        var scallops = Outlines.Rosette(5, (0.53f, 0), (0.505f, 0.12f), (0.46f, 0.26f), (0.44f, 0.5f), (0.46f, 0.74f), (0.505f, 0.88f));
+        var scallops = Outlines.Rosette(5,
+            (0.55f, 0), (0.538f, 0.12f), (0.505f, 0.24f), (0.45f, 0.36f), (0.375f, 0.5f), (0.45f, 0.64f), (0.505f, 0.76f), (0.538f, 0.88f));
         return new MeshBuilder().Smooth(55)
             .Tip(Yellow)
-            .Lathe([(0.07f, 0.13f), (0.13f, 0.22f), (0.26f, 0.29f), (0.41f, 0.39f)], 30, (_, sector) => sector % 6 is 2 or 3 ? Cream : Plum)
+            .Lathe([(0.07f, 0.13f), (0.13f, 0.22f), (0.26f, 0.29f), (0.36f, 0.39f)], 30, (_, sector) => sector % 6 is 2 or 3 ? Cream : Plum)
             .Extrude(scallops, [(0.75f, 0.37f), (0.97f, 0.39f), (1, 0.44f), (0.94f, 0.48f), (0.7f, 0.5f)], (band, _) => band == 0 ? Amber : Yellow)
-            .Lathe([(0.39f, 0.48f), (0.365f, 0.55f), (0.3f, 0.605f), (0.19f, 0.635f)], 30, (_, sector) => sector % 6 is 2 or 3 ? Violet : Plum)
+            .Lathe([(0.36f, 0.46f), (0.35f, 0.54f), (0.29f, 0.605f), (0.19f, 0.635f)], 30, (_, sector) => sector % 6 is 2 or 3 ? Violet : Plum)
             .Lathe([(0.2f, 0.62f), (0.215f, 0.655f), (0.17f, 0.68f)], 20, Cream)
             .Lathe([(0.17f, 0.69f), (0.12f, 0.76f), (0, 0.785f)], 10, Red)
             .Skin(4, 10, CrownPoint, (band, _) => band == 2 ? Amber : Yellow)
             .Around(5, jewels => jewels
-                .Sphere(new(0, 0.91f, 0.225f), 0.036f, Cream, 6)
-                .At(new(0, 0.485f, 0.43f), ruby => ruby.Flat().Lathe([(0.06f, 0), (0.04f, 0.04f), (0, 0.05f)], 5, Red)))
+                .Sphere(new(0, 0.91f, 0.225f), 0.036f, Cream, 8)
+                .At(new(0, 0.485f, 0.44f), ruby => ruby.Flat().Lathe([(0.065f, -0.005f), (0.04f, 0.04f), (0, 0.05f)], 6, Red)))
             .Build();
     }
 
-    static Color MelonStripe(int band, int sector) => sector % 8 < 5 ? Leaf : Lime;
+    /// <summary>The profile of a ball's crown, down to some degrees from its pole.</summary>
+    static (float Radius, float Y)[] Cap(float radius, float degrees, int bands) =>
+    [
+        .. from ring in Enumerable.Range(0, bands + 1)
+           let angle = degrees * MathX.DegToRad * (bands - ring) / bands
+           select (radius * MathF.Sin(angle), radius * MathF.Cos(angle)),
+    ];
 
     // Up the outside, over the points and down the inside.
     static Vector3 CrownPoint(int ring, int corner)

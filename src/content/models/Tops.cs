@@ -6,7 +6,7 @@ namespace Milvet.Content.Models;
 public static class Tops
 {
     static readonly Material Lacquer = new() { Shine = 0.9f };
-    static readonly Func<Mesh>[] Shapes = [TopMeshes.Classic, TopMeshes.Racer, TopMeshes.Sprout, TopMeshes.Hammer, TopMeshes.Royal];
+    static readonly Func<Mesh>[] Shapes = [TopMeshes.Classic, TopMeshes.Racer, TopMeshes.Berry, TopMeshes.Hammer, TopMeshes.Royal];
     static readonly Lazy<Mesh>[] Meshes = Array.ConvertAll(Shapes, shape => new Lazy<Mesh>(shape));
 
     public static void AddTo(ResourceLibrary library)
@@ -15,7 +15,7 @@ public static class Tops
         {
             var name = $"Top{index}";
             library.AddTemplate($"Characters/{name}", () => Top(name, mesh.Value));
-            library.Add<Sprite>($"Icons/Characters/{name}", () => new MeshSprite(mesh.Value, Lacquer, MathX.Euler(-10, 0, -14)));
+            library.Add<Sprite>($"Icons/Characters/{name}", () => new MeshSprite(mesh.Value, Lacquer, MathX.Euler(4, 0, -14)));
         }
     }
 
