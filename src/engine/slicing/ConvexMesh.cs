@@ -60,12 +60,26 @@ public static class ConvexMesh
     }
 
     /// <summary>The corners of a convex face in order around it.</summary>
-    static IEnumerable<Vector3> Outline(List<Vector3> points, Vector3 normal)
+    static List<Vector3> Outline(List<Vector3> points, Vector3 normal)
     {
         var centre = points.Aggregate(Vector3.Zero, Vector3.Add) / points.Count;
         var across = Vector3.Cross(normal, Math.Abs(normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX);
         var along = Vector3.Cross(normal, across);
-        return points.Distinct().OrderBy(point => MathF.Atan2(Vector3.Dot(point - centre, along), Vector3.Dot(point - centre, across)));
+        var corners = points.OrderBy(point => MathF.Atan2(Vector3.Dot(point - centre, along), Vector3.Dot(point - centre, across))).ToList();
+
+        // Points along a straight edge would multiply the triangles with every further cut.
+        for (var i = corners.Count - 1; i >= 0; i--)
+        {
+            if (LiesBetween(corners[i], corners[(i + corners.Count - 1) % corners.Count], corners[(i + 1) % corners.Count]))
+                corners.RemoveAt(i);
+        }
+        return corners;
+    }
+
+    static bool LiesBetween(Vector3 point, Vector3 from, Vector3 to)
+    {
+        var nearest = MathX.Lerp(from, to, Vector3.Dot(point - from, to - from) / Math.Max(Vector3.DistanceSquared(from, to), 1e-12f));
+        return Vector3.Distance(point, nearest) < Tolerance;
     }
 
     static void AddFan(List<Vertex> triangles, List<Vertex> polygon)

@@ -1,14 +1,17 @@
 namespace Milvet.Engine.Slicing;
 
-/// <summary>A convex mesh and how it looks inside. A bevel takes the top edge off each cut, which leaves a groove between the halves.</summary>
+/// <summary>A convex mesh and how it looks inside. A bevel of that width along each upright cut leaves a groove between the halves.</summary>
 public sealed record SolidPart(Mesh Mesh, Color Inside, float Bevel = 0)
 {
+    // Gentle enough that a bevel which faces away from the camera still shows.
+    const float BevelSlope = 0.3f;
+
     internal SolidPart Clip(Plane plane)
     {
         var half = Mesh.Clip(plane, Inside);
         if (Bevel > 0)
         {
-            var slope = new Plane(plane.Normal - Vector3.UnitY, plane.D + Mesh.Bounds.Max.Y - Bevel);
+            var slope = new Plane(plane.Normal * BevelSlope - Vector3.UnitY, (plane.D - Bevel) * BevelSlope + Mesh.Bounds.Max.Y);
             half = half.Clip(Plane.Normalize(slope), Inside);
         }
         return this with { Mesh = half };

@@ -9,7 +9,7 @@ static class ArenaOutline
     const float CornerRadius = 4.5f, HalfSide = HalfWidth - CornerRadius;
     const int HalfSideSteps = 4, CornerSteps = 7, PointsPerQuarter = 2 * HalfSideSteps + CornerSteps;
 
-    public static Vector2[] Flat => [.. Enumerable.Range(0, PointCount).Select(i => Point(i)).Select(point => new Vector2(point.X, point.Z))];
+    public static Vector2[] Corners => [.. Sides().Select(side => new Vector2(side.From.X, side.From.Z))];
 
     /// <summary>The straight runs of the edge, each from its first point to its last.</summary>
     public static IEnumerable<(Vector3 From, Vector3 To)> Sides()

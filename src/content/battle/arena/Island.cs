@@ -1,34 +1,26 @@
 using Milvet.Content.Models;
 using Milvet.Engine.Slicing;
 using static Milvet.Content.Battle.ArenaOutline;
+using static Milvet.Content.Battle.Terrain;
 
 namespace Milvet.Content.Battle;
 
 /// <summary>The floor before it is cut: a lawn on layers of earth, with rocks hanging underneath.</summary>
 static class Island
 {
-    const float TurfDepth = 0.3f, SeamWidth = 0.055f;
-
-    static readonly Color Lawn = Color.Hex(0x86D96E), Verge = Color.Hex(0x6CCB68), Chalk = Color.Hex(0xE4F8C8), Roots = Color.Hex(0x2F9457);
-    static readonly Color Sand = Color.Hex(0xE9B273), Clay = Color.Hex(0xC07F52), Rock = Color.Hex(0x8A6468), DeepRock = Color.Hex(0x66547E);
+    const float SeamWidth = 0.05f;
 
     static readonly SolidPart Turf = new(TurfMesh(), Roots, Bevel: SeamWidth);
 
-    static readonly SolidPart[] Ground =
-    [
-        Layer(top: (1, -TurfDepth), bottom: (1, -0.7f), Sand),
-        Layer(top: (1, -0.7f), bottom: (0.995f, -1.25f), Clay),
-        Layer(top: (0.995f, -1.25f), bottom: (0.97f, -1.75f), Rock),
-        .. Crags(),
-    ];
+    static readonly SolidPart[] Ground = [.. Strata.Select(Layer), .. Crags()];
 
-    static readonly SolidPart Overlay = new(new MeshBuilder().Extrude(Flat, [(1, 0.015f), (0, 0.015f)], (_, _) => Color.White).Build(), Color.White, SeamWidth);
+    static readonly SolidPart Overlay = new(new MeshBuilder().Extrude(Corners, [(1, 0.015f), (0, 0.015f)], (_, _) => Color.White).Build(), Color.White, SeamWidth);
 
     // Far deeper than it looks, so that a falling top cannot slip in under the floor.
-    static readonly Mesh Footing = Slab(bottom: -6, top: 0);
+    static readonly Mesh Footing = Slab(bottom: -6, top: 0, Color.White);
 
     // Taller than the largest top, whose rays start from its middle.
-    static readonly Mesh Airspace = Slab(bottom: -1, top: 3);
+    static readonly Mesh Airspace = Slab(bottom: -1, top: 3, Color.White);
 
     public static SceneObject Build()
     {
@@ -46,8 +38,8 @@ static class Island
     public static SceneObject Model() =>
         new("Island", Solid.Build("Turf", [new() { Shading = Shading.Tiles }], Turf), Solid.Build("Ground", [new()], Ground));
 
-    static Mesh Slab(float bottom, float top) =>
-        new MeshBuilder().Flat().Extrude([.. Sides().Select(side => new Vector2(side.From.X, side.From.Z))], [(1, bottom), (1, top)], (_, _) => Color.White).Build();
+    // Never seen from above or below, so it needs neither lid nor bottom.
+    static Mesh Slab(float bottom, float top, Color color) => new MeshBuilder().Flat().Extrude(Corners, [(1, bottom), (1, top)], (_, _) => color).Build();
 
     /// <summary>Rings from the edge inward, each with the colour of the band inside it.</summary>
     static Mesh TurfMesh()
@@ -76,25 +68,17 @@ static class Island
         return Vector3.Lerp(Corner(edge), Corner(edge + 1), (float)step / PointsPerEdge);
     }
 
-    // Only ever seen from above and from the side, so it needs neither lid nor bottom.
-    static SolidPart Layer((float Scale, float Y) top, (float Scale, float Y) bottom, Color color) =>
-        new(new MeshBuilder().Flat().Extrude(Flat, [bottom, top], (_, i) => color.Darker(0.08f * Scatter(i + top.Y))).Build(), color);
+    static SolidPart Layer(Stratum layer) => new(Slab(layer.Bottom, layer.Top, layer.Color), layer.Color);
 
-    /// <summary>Spikes of rock in a sunflower spiral, longest in the middle.</summary>
+    /// <summary>A sunflower spiral of them, longest in the middle.</summary>
     static IEnumerable<SolidPart> Crags()
     {
-        const int Count = 44;
+        const int Count = 36;
         for (var i = 0; i < Count; i++)
         {
             var outward = MathF.Sqrt((i + 0.5f) / Count);
             var foot = Point((int)(i * 0.618034f % 1 * PointCount), outset: -1.3f) * outward;
-            var (radius, length) = (1.1f + 0.35f * Scatter(i), 3.6f - 2 * outward + 1.2f * Scatter(i + 0.5f));
-            var crag = new MeshBuilder().Flat().At(foot with { Y = -1.7f }, new(0, 47 * i, 0), spike =>
-                spike.Lathe([(0, -length), (radius * 0.72f, -length * 0.45f), (radius, 0)], 5, (band, _) => band == 0 ? DeepRock : DeepRock.Mix(Rock, 0.4f)));
-            yield return new(crag.Build(), DeepRock.Mix(Rock, 0.2f));
+            yield return new(new MeshBuilder().Crag(foot, radius: 1.15f, length: 2.6f - 1.4f * outward, seed: i).Build(), DeepRock.Mix(Rock, 0.2f));
         }
     }
-
-    /// <summary>A fixed, random-looking fraction.</summary>
-    static float Scatter(float seed) => MathF.Abs(MathF.Sin(seed * 12.9898f) * 437.585f) % 1;
 }

@@ -31,7 +31,8 @@ void main()
 #ifdef STRIPES
     float stripe = clamp((abs(fract((ground.x + ground.y) * 0.8 - time * 0.6) - 0.5) - 0.25) * 30.0 + 0.5, 0.0, 1.0);
     float pulse = abs(fract(time * 1.5) * 2.0 - 1.0);
-    color.a *= upward * mix(0.25, 1.0, stripe) * mix(0.6, 1.0, pulse);
+    color.rgb = mix(vec3(1.0, 0.93, 0.86), color.rgb, stripe);
+    color.a *= upward * mix(0.7, 1.0, stripe) * mix(0.7, 1.0, pulse);
 #endif
 
     pixel = vec4(min(color.rgb, 1.0) * color.a, color.a);
