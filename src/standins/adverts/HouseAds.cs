@@ -5,6 +5,8 @@ public sealed class HouseAds : IAdService
 {
     public const float LoadSeconds = 0.5f;
 
+    internal static readonly Color Sky = Color.Hex(0x58B4F0);
+
     static readonly string[] topics = ["Dash", "Gem", "Warning", "Star", "Heart", "Upgrade"];
 
     int tipsShown;
@@ -37,7 +39,7 @@ public sealed class HouseAds : IAdService
         var tip = NextTip();
         return Ui.Column(14,
             SampleBadge(),
-            Ui.Element("Stage", new Shape(Color.Hex(0x8FD8FA), 14) { BottomColor = Color.Hex(0xE2F5FF) }, Sheet.Icon(tip.Icon, 140)).Sized(0, 200),
+            Ui.Element("Stage", new Shape(Sky, 14) { BottomColor = Sky.Lighter(0.5f) }, Sheet.Icon(tip.Icon, 140)).Sized(0, 200),
             Sheet.Heading(tip.Title),
             Sheet.Text(tip.Text, lines: 2));
     }

@@ -27,11 +27,14 @@ sealed class HouseBanner(HouseAds ads, string unitId, AdSize size, AdPosition po
 
     static SceneObject Line(HouseAds.Tip tip) =>
         Card(new StackLayout(Axis.Horizontal) { Spacing = 10, Padding = new(10, 0) },
-            Sheet.Icon(tip.Icon, 32), Sheet.Text(tip.Text, size: 17), HouseAds.SampleBadge()).Sized(0, 40).Inset(left: 20, right: 20);
+            Emblem(tip, 34), Sheet.Text(tip.Text, size: 17), HouseAds.SampleBadge()).Sized(0, 40).Inset(left: 20, right: 20);
 
     static SceneObject Box(HouseAds.Tip tip) =>
         Card(new StackLayout(Axis.Vertical) { Spacing = 6, Padding = new(14, 8) },
-            HouseAds.SampleBadge(), Sheet.Icon(tip.Icon, 62), Sheet.Text(tip.Title, size: 21), Sheet.Text(tip.Text, 3, 16, Sheet.Quiet)).Sized(260, 224);
+            HouseAds.SampleBadge(), Emblem(tip, 66), Sheet.Text(tip.Title, size: 21), Sheet.Text(tip.Text, 3, 16, Sheet.Quiet)).Sized(260, 224);
+
+    static SceneObject Emblem(HouseAds.Tip tip, float size) =>
+        Element("Emblem", new Shape(HouseAds.Sky, Shape.Round), Sheet.Icon(tip.Icon, size * 0.72f)).Sized(size, size);
 
     static SceneObject Card(params ReadOnlySpan<SceneNode> parts) => Element("Card", new Shape(Sheet.Paper.WithAlpha(0.94f), 14)).With(parts);
 }
