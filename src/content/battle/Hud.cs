@@ -13,7 +13,7 @@ static class Hud
 
     public static SceneObject Build(UI_InGame hud) => Element("UI_InGame", hud,
         Coins(hud),
-        Feed("Skull", lines: 5).Bind(out hud.killDisplayBoard),
+        Feed(width: 420, lines: 5, KillLine).Bind(out hud.killDisplayBoard),
         Timer(hud).At(Anchor.Top, 0, Theme.Edge).Bind(out hud.Top_Count),
         Ranking(hud).At(Anchor.TopRight, -Theme.Edge, Theme.Edge));
 
@@ -23,21 +23,23 @@ static class Hud
         CoinLabel().At(Anchor.TopLeft, Theme.Edge + 6, Theme.Edge).Bind(out panel.CoinCountText);
 
     /// <summary>A timed board under the coins.</summary>
-    public static SceneObject Feed(string icon, int lines)
+    public static SceneObject Feed(float width, int lines, Func<SceneObject> line)
     {
-        var board = new KillDispalyBoard_ScrollerController { Item = () => FeedLine(icon) };
+        var board = new KillDispalyBoard_ScrollerController { Item = () => FeedCell(line()) };
         return Element("Feed", board, Element("ScrollView", board.ScrollView = new()))
-            .Sized(400, lines * FeedLineHeight).At(Anchor.TopLeft, Theme.Edge, 80);
+            .Sized(width, lines * FeedLineHeight).At(Anchor.TopLeft, Theme.Edge, 80);
     }
 
-    static KillDispalyBoard_ScrollerCellView FeedLine(string icon)
+    static KillDispalyBoard_ScrollerCellView FeedCell(SceneObject line)
     {
         var cell = new KillDispalyBoard_ScrollerCellView();
-        Element("Line", cell,
-            Plate(Theme.Glass, Shape.Round, Icon(icon, 18)).Sized(25, 25).At(Anchor.Left),
-            Title("", Theme.SmallSize, align: Anchor.Left).Inset(left: 32).Bind(out cell.text)).Sized(0, FeedLineHeight);
+        Element("Cell", cell, line.Bind(out cell.text)).Sized(0, FeedLineHeight);
         return cell;
     }
+
+    static SceneObject KillLine() => Element("Line",
+        Plate(Theme.Red, Shape.Round, Icon("Skull", 19)).Sized(25, 25).At(Anchor.Left),
+        Title("", Theme.SmallSize, align: Anchor.Left).Inset(left: 32));
 
     static SceneObject Timer(UI_InGame hud) => Plate(Theme.Glass, Shape.Round,
         Icon("Clock", 32).At(Anchor.Left, 9),
@@ -49,6 +51,6 @@ static class Hud
         Text(Term("UI_InGame_Ranking"), Theme.SmallSize, Theme.Yellow, Anchor.Left).Inset(left: 42).At(Anchor.Top, 0, 10),
         Element("TopFive", hud.UserRankingText = new("", 16, Color.White) { Align = Anchor.TopLeft, LineHeight = 1.35f })
             .Inset(left: 14, top: 38, right: 8),
-        Plate(Theme.Green, Theme.Radius - 5, Text("", Theme.SmallSize, align: Anchor.Left).Inset(left: 9, right: 4).Bind(out hud.MyRankingText))
+        Plate(Theme.Yellow, Theme.Radius - 5, Text("", Theme.SmallSize, align: Anchor.Left).Inset(left: 9, right: 4).Bind(out hud.MyRankingText))
             .Sized(0, 30).Inset(5).At(Anchor.Bottom)).Named("Ranking").Sized(196, 188);
 }

@@ -13,9 +13,9 @@ static class PlayerTemplate
     static readonly Material Flat = new() { Shading = Shading.Unlit };
 
     static readonly Mesh Marker = new MeshBuilder()
-        .Lathe([(0.86f, 0.03f), (0.81f, 0.03f), (0.69f, 0.03f), (0.65f, 0.03f)], 40, (band, _) => band == 1 ? Theme.Green : Color.White)
-        .Triangle(new(-0.36f, 0.03f, 0.92f), new(0, 0.03f, 1.42f), new(0.36f, 0.03f, 0.92f), Color.White)
-        .Triangle(new(-0.26f, 0.04f, 0.97f), new(0, 0.04f, 1.33f), new(0.26f, 0.04f, 0.97f), Theme.Green)
+        .Lathe([(0.86f, 0.03f), (0.82f, 0.03f), (0.67f, 0.03f), (0.64f, 0.03f)], 40, (band, _) => band == 1 ? Theme.Yellow : Theme.Ink)
+        .Triangle(new(-0.36f, 0.03f, 0.92f), new(0, 0.03f, 1.42f), new(0.36f, 0.03f, 0.92f), Theme.Ink)
+        .Triangle(new(-0.26f, 0.04f, 0.97f), new(0, 0.04f, 1.33f), new(0.26f, 0.04f, 0.97f), Theme.Yellow)
         .Build();
 
     public static SceneObject Build()
@@ -23,7 +23,7 @@ static class PlayerTemplate
         var (player, effect) = (new Player(), new PlayerEffect());
         return new("Player", new RoomView(), new RigidBody(), new StepInterpolation(), player, new PlayerController(), effect,
             new SceneObject("Collider", player.collider = new() { Center = new(0, Radius, 0), Radius = Radius }, new PlayerCollider(),
-                player.overhead = new SceneObject("Overhead").Placed(0, 1.05f, 0.3f)),
+                player.overhead = new SceneObject("Overhead").Placed(0, 1, 0.35f)),
             new SceneObject("Forward"),
             new SceneObject("RotatePos", new StepInterpolation(),
                 new SceneObject("ModelPos"),

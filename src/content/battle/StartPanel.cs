@@ -14,14 +14,18 @@ static class StartPanel
         var panel = new UI_InGame_Start();
         return Element("UI_InGame_Start", panel,
             Hud.Coins(panel),
-            Hud.Feed("User", lines: 10).Bind(out panel.PlayerEnterDisplayBoard),
+            Hud.Feed(width: 250, lines: 5, EntryLine).Bind(out panel.PlayerEnterDisplayBoard),
             panel.Count = Column(0,
                 Title(Term("UI_InGame_Goal")),
                 Title("", 112, Theme.Yellow).With(new Tick()).Bind(out panel.StartCountdownText)).Sized(460, 0).At(Anchor.Top, 0, Theme.Edge),
             Keys().At(Anchor.Bottom, 0, -32));
     }
 
-    static SceneObject Keys() => Plate(Theme.Glass, Theme.PanelRadius,
+    static SceneObject EntryLine() => Plate(Theme.Glass, Shape.Round,
+        Icon("User", 19).At(Anchor.Left, 7),
+        Text("", 16, Color.White, Anchor.Left).Inset(left: 32, right: 8)).Inset(bottom: 3);
+
+    static SceneObject Keys() => Plate(Theme.Ink.WithAlpha(0.86f), Theme.PanelRadius,
         Element("Arrows",
             ArrowKey(-90).At(Anchor.Top),
             ArrowKey(180).At(Anchor.BottomLeft), ArrowKey(90).At(Anchor.Bottom), ArrowKey(0).At(Anchor.BottomRight))

@@ -88,7 +88,7 @@ public class BattleTests
 
         game.Drop(User);
 
-        Assert.Equal(("10th", $"Taken out by {(credited ? rival.nickname : "a fall")}"), (Result.rankText.Text, Result.resultText.Text));
+        Assert.Equal(("10th", $"Taken out by {(credited ? rival.nickname : "a tumble")}"), (Result.rankText.Text, Result.resultText.Text));
         Assert.Equal((0, credited ? 1 : 0), (rival.killCountByPhysical, rival.killCountByTactics));
         Assert.Equal([UserBattlePattern.Death.ByTactics], Record.d);
     }

@@ -48,11 +48,11 @@ public class HudTests
         Hud.AddKillDisplay("A very long attacker", "TenLetters");
         game.Frames();
 
-        Assert.Equal(["A very long attacker knocked out TenLette...", "NineChars fell off"], KillFeed);
+        Assert.Equal(["A very long attacker knocked out TenLette...", "NineChars took a tumble"], KillFeed);
         Assert.All(KillFeed, line => Assert.Contains(line, game.Texts));
         game.Seconds(5.1f);
         Assert.Single(KillFeed);
-        Assert.DoesNotContain("NineChars fell off", game.Texts);
+        Assert.DoesNotContain("NineChars took a tumble", game.Texts);
     }
 
     [Fact]
