@@ -7,39 +7,37 @@ namespace Milvet.Content.Battle;
 /// <summary>What is shown around the edges of a running battle.</summary>
 static class Hud
 {
-    const float FeedLineHeight = 28;
+    const float FeedLines = 5, FeedLineHeight = 28;
 
     static readonly VectorSprite Pointer = new(new SpritePath("M22 16L86 50L22 84L36 50Z", Theme.Red, Color.White, 9));
 
     public static SceneObject Build(UI_InGame hud) => Element("UI_InGame", hud,
         Coins(hud),
-        Feed(width: 420, lines: 5, KillLine).Bind(out hud.killDisplayBoard),
+        Feed("Skull", width: 284).Bind(out hud.killDisplayBoard),
         Timer(hud).At(Anchor.Top, 0, Theme.Edge).Bind(out hud.Top_Count),
-        Ranking(hud).At(Anchor.TopRight, -Theme.Edge, Theme.Edge));
+        Ranking(hud).At(Anchor.TopRight, -Theme.Edge, Theme.Edge)).Bleeding();
 
     public static SceneObject RivalArrow() => Element("Arrow", new Picture(Pointer)).Sized(30, 30);
 
     public static SceneObject Coins(FeedPanel panel) =>
         CoinLabel().At(Anchor.TopLeft, Theme.Edge + 6, Theme.Edge).Bind(out panel.CoinCountText);
 
-    /// <summary>A timed board under the coins.</summary>
-    public static SceneObject Feed(float width, int lines, Func<SceneObject> line)
+    /// <summary>A timed board under the coins, with an icon before each line.</summary>
+    public static SceneObject Feed(string icon, float width)
     {
-        var board = new KillDispalyBoard_ScrollerController { Item = () => FeedCell(line()) };
+        var board = new KillDispalyBoard_ScrollerController { Item = () => FeedLine(icon) };
         return Element("Feed", board, Element("ScrollView", board.ScrollView = new()))
-            .Sized(width, lines * FeedLineHeight).At(Anchor.TopLeft, Theme.Edge, 80);
+            .Sized(width, FeedLines * FeedLineHeight).At(Anchor.TopLeft, Theme.Edge, 80);
     }
 
-    static KillDispalyBoard_ScrollerCellView FeedCell(SceneObject line)
+    static KillDispalyBoard_ScrollerCellView FeedLine(string icon)
     {
         var cell = new KillDispalyBoard_ScrollerCellView();
-        Element("Cell", cell, line.Bind(out cell.text)).Sized(0, FeedLineHeight);
+        Element("Line", cell, Plate(Theme.Glass, Shape.Round,
+            Icon(icon, 19).At(Anchor.Left, 7),
+            Text("", 16, Color.White, Anchor.Left).Inset(left: 32, right: 8).Bind(out cell.text)).Inset(bottom: 3)).Sized(0, FeedLineHeight);
         return cell;
     }
-
-    static SceneObject KillLine() => Element("Line",
-        Plate(Theme.Red, Shape.Round, Icon("Skull", 19)).Sized(25, 25).At(Anchor.Left),
-        Title("", Theme.SmallSize, align: Anchor.Left).Inset(left: 32));
 
     static SceneObject Timer(UI_InGame hud) => Plate(Theme.Glass, Shape.Round,
         Icon("Clock", 32).At(Anchor.Left, 9),

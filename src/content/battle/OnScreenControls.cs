@@ -11,7 +11,7 @@ static class OnScreenControls
 
     public static SceneObject Build(UI_InGame hud) => Element("OnScreenControls",
         Stick().At(Anchor.BottomLeft, Margin, -Margin),
-        DashButton(hud).At(Anchor.BottomRight, -Margin, -Margin));
+        DashButton(hud).At(Anchor.BottomRight, -Margin, -Margin)).Bleeding();
 
     static SceneObject Stick()
     {

@@ -48,15 +48,28 @@ static class ResultScreen
         Icon("Star", 56).At(Anchor.Left, -8, -2),
         Icon("Coin", 52).At(Anchor.Right, 6)).Sized(0, 56);
 
-    static SceneObject Winner() => Medal(Theme.Yellow, "Crown").With(
+    static SceneObject Winner() => Element("Winner",
+        Rays(560, 0.14f), Rays(400, 0.2f),
+        Medal(Theme.Yellow, "Crown"),
         Element("Ribbon", Raised(Theme.Red, 10), Caption(Term("UI_InGame_Result_Victory"), Theme.TitleSize, Theme.Red).Inset(bottom: Theme.Lip))
             .Sized(250, 56).At(Anchor.Bottom, 0, 6));
 
     static SceneObject Medal(Color color, string icon) => Element("Medal",
-        new Picture(new VectorSprite(new SpritePath(Rosette(), Theme.Shade(color), Theme.Shade(color), 5))),
+        new Picture(new VectorSprite(new SpritePath(PathOf(Outlines.Star(18, 0.88f)), Theme.Shade(color), Theme.Shade(color), 5))),
         Element("Face", new Shape(color.Lighter(0.3f), Shape.Round) { BottomColor = color, Border = (color.Lighter(0.6f), 5) }).Inset(22),
         Icon(icon, 72).At(Anchor.Top, 0, 2));
 
-    static string Rosette() => "M" + string.Join('L', Outlines.Star(18, 0.88f)
-        .Select(corner => FormattableString.Invariant($"{50 + 47 * corner.X} {50 + 47 * corner.Y}"))) + "Z";
+    static SceneObject Rays(float size, float alpha)
+    {
+        var path = PathOf(Outlines.Rosette(10, (0, 0), (1, 0), (1, 0.5f)));
+        return Element("Rays", new Picture(new VectorSprite(new SpritePath(path, Theme.Yellow.WithAlpha(alpha)))), new Turn()).Sized(size, size);
+    }
+
+    static string PathOf(Vector2[] outline) =>
+        "M" + string.Join('L', outline.Select(corner => FormattableString.Invariant($"{50 + 47 * corner.X:0.##} {50 + 47 * corner.Y:0.##}"))) + "Z";
+
+    sealed class Turn : Component
+    {
+        protected override void OnFrame() => Object.Get<UiRect>().Angle += 14 * App.Time.Delta;
+    }
 }

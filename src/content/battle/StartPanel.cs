@@ -9,23 +9,21 @@ static class StartPanel
 {
     const float KeySize = 36, KeyPitch = 40;
 
+    static readonly Color Backing = Theme.Ink.WithAlpha(0.86f);
+
     public static SceneObject Build()
     {
         var panel = new UI_InGame_Start();
         return Element("UI_InGame_Start", panel,
             Hud.Coins(panel),
-            Hud.Feed(width: 250, lines: 5, EntryLine).Bind(out panel.PlayerEnterDisplayBoard),
+            Hud.Feed("User", width: 250).Bind(out panel.PlayerEnterDisplayBoard),
             panel.Count = Column(0,
-                Title(Term("UI_InGame_Goal")),
+                Plate(Backing, Shape.Round, Text(Term("UI_InGame_Goal"), Theme.ButtonSize, Color.White)).Sized(350, 46),
                 Title("", 112, Theme.Yellow).With(new Tick()).Bind(out panel.StartCountdownText)).Sized(460, 0).At(Anchor.Top, 0, Theme.Edge),
-            Keys().At(Anchor.Bottom, 0, -32));
+            Keys().At(Anchor.Bottom, 0, -32)).Bleeding();
     }
 
-    static SceneObject EntryLine() => Plate(Theme.Glass, Shape.Round,
-        Icon("User", 19).At(Anchor.Left, 7),
-        Text("", 16, Color.White, Anchor.Left).Inset(left: 32, right: 8)).Inset(bottom: 3);
-
-    static SceneObject Keys() => Plate(Theme.Ink.WithAlpha(0.86f), Theme.PanelRadius,
+    static SceneObject Keys() => Plate(Backing, Theme.PanelRadius,
         Element("Arrows",
             ArrowKey(-90).At(Anchor.Top),
             ArrowKey(180).At(Anchor.BottomLeft), ArrowKey(90).At(Anchor.Bottom), ArrowKey(0).At(Anchor.BottomRight))

@@ -48,7 +48,7 @@ public class HudTests
         Hud.AddKillDisplay("A very long attacker", "TenLetters");
         game.Frames();
 
-        Assert.Equal(["A very long attacker knocked out TenLette...", "NineChars took a tumble"], KillFeed);
+        Assert.Equal(["A very long attacker KO'd TenLette...", "NineChars took a tumble"], KillFeed);
         Assert.All(KillFeed, line => Assert.Contains(line, game.Texts));
         game.Seconds(5.1f);
         Assert.Single(KillFeed);
