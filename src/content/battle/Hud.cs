@@ -13,7 +13,7 @@ static class Hud
 
     public static SceneObject Build(UI_InGame hud) => Element("UI_InGame", hud,
         Coins(hud),
-        Feed("Skull", width: 284).Bind(out hud.killDisplayBoard),
+        Feed("Skull", width: 304).Bind(out hud.killDisplayBoard),
         Timer(hud).At(Anchor.Top, 0, Theme.Edge).Bind(out hud.Top_Count),
         Ranking(hud).At(Anchor.TopRight, -Theme.Edge, Theme.Edge)).Bleeding();
 

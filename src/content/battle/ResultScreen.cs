@@ -22,8 +22,8 @@ static class ResultScreen
             Dim(),
             Element("Rank", new PopIn(fromScale: 0.3f, seconds: 0.45f),
                 Element("Backgrounds", [.. screen.rankBackgrounds]),
-                Title("", Theme.HeroSize).At(Anchor.Center, 0, 4).Bind(out screen.rankText)).Sized(MedalSize, MedalSize).At(Anchor.Top, 0, 34),
-            Card(screen).At(Anchor.Center, 0, 60),
+                Title("", Theme.HeroSize).At(Anchor.Center, 0, 4).Bind(out screen.rankText)).Sized(MedalSize, MedalSize).At(Anchor.Top, 0, 56),
+            Card(screen).At(Anchor.Top, 0, 272),
             screen.btn_Home = Button(Term("UI_InGame_Result_Continue"), screen.Click_Continue, "Home", width: 280, height: 76)
                 .At(Anchor.Bottom, 0, ButtonY),
             screen.btn_FreeGold_AD = Button(Term("UI_InGame_Result_FreeGold"), screen.Click_ShowVideo, "Video", Theme.Green, width: 220)
