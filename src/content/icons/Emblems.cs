@@ -69,7 +69,11 @@ static class Emblems
         ],
         ["Upgrade"] = [Inked("M50 7L89 50H68V72H32V50H11Z", Green), Inked(Box(32, 81, 68, 93, 3), Green), Glint("M34 39L49 23")],
         ["Video"] = [Inked(Box(7, 18, 93, 82, 14), Violet), Soft("M41 36L65 50L41 64Z", White, 7)],
-        ["Map"] = [Fill(Map, Green), Fill("M36 13L64 22V87L36 78Z", Lime), Line(Map, Ink), Line("M36 13V78M64 22V87", Ink, 4), Line("M44 44L56 56M56 44L44 56", Red)],
+        ["Map"] =
+        [
+            Fill(Map, Green), Fill("M36 13L64 22V87L36 78Z", Lime), Line(Map, Ink),
+            Line("M36 13V78M64 22V87", Ink, 4), Line("M44 44L56 56M56 44L44 56", Red),
+        ],
         ["Globe"] =
         [
             Inked(Circle(50, 50, 42), Sky), Line(Oval(50, 50, 18, 41) + "M12 36H88M12 64H88", White, 5), Line(Circle(50, 50, 42), Ink),
@@ -80,11 +84,13 @@ static class Emblems
     {
         ["Gear"] =
         [
-            Inked(Trace(Outlines.Rosette(8, (0.76f, -0.3f), (1, -0.18f), (1, 0.18f), (0.76f, 0.3f)), 50, 50, 44), Steel), Inked(Circle(50, 50, 14), Sky),
+            Inked(Trace(Outlines.Rosette(8, (0.76f, -0.3f), (1, -0.18f), (1, 0.18f), (0.76f, 0.3f)), 50, 50, 44), Steel),
+            Inked(Circle(50, 50, 14), Sky),
         ],
         ["Music"] =
         [
-            Line("M38 74V24M85 65V14", Ink, 8), Inked("M37 20L86 9V27L37 38Z", Violet), Inked(Oval(24, 77, 15, 13) + Oval(71, 68, 15, 13), Violet),
+            Line("M38 74V24M85 65V14", Ink, 8), Inked("M37 20L86 9V27L37 38Z", Violet),
+            Inked(Oval(24, 77, 15, 13) + Oval(71, 68, 15, 13), Violet),
         ],
         ["Speaker"] = [Inked("M9 36H26L51 15V85L26 64H9Z", Yellow), InkUnder(Waves, 3), Line(Waves, Sky, 4)],
         ["Mail"] = [Inked(Box(7, 20, 93, 80, 9), White), Inked("M11 23Q12 20 16 20H84Q88 20 89 23L50 56Z", Yellow)],
@@ -96,7 +102,8 @@ static class Emblems
     {
         ["Lock"] =
         [
-            InkUnder(Shackle, 8), Line(Shackle, Steel, 8), Inked(Box(15, 43, 85, 92, 11), Yellow), Fill(Circle(50, 63, 8), Ink), Line("M50 64V77", Ink, 7),
+            InkUnder(Shackle, 8), Line(Shackle, Steel, 8), Inked(Box(15, 43, 85, 92, 11), Yellow),
+            Fill(Circle(50, 63, 8), Ink), Line("M50 64V77", Ink, 7),
         ],
         ["Skull"] =
         [
@@ -107,7 +114,10 @@ static class Emblems
         [
             Inked(Box(38, 6, 62, 18, 4), Red), Inked(Circle(50, 56, 38), Red), Fill(Circle(50, 56, 27), White), Line("M50 39V56L62 64", Ink, 7),
         ],
-        ["Warning"] = [Inked("M42 15Q50 3 58 15L92 76Q97 88 84 88H16Q3 88 8 76Z", Yellow), Line("M50 35V56", Ink, 11), Fill(Circle(50, 73, 6.5f), Ink)],
+        ["Warning"] =
+        [
+            Inked("M42 15Q50 3 58 15L92 76Q97 88 84 88H16Q3 88 8 76Z", Yellow), Line("M50 35V56", Ink, 11), Fill(Circle(50, 73, 6.5f), Ink),
+        ],
     };
 
     static string Star(float x, float y, float radius) => Trace(Outlines.Star(5, 0.54f), x, y, radius);

@@ -15,7 +15,8 @@ static class Outlines
     public static Vector2[] Star(int points, float innerRadius) => Rosette(points, (1, 0), (innerRadius, 0.5f));
 
     public static Vector2[] Heart() =>
-        Mirrored(top: 0.56f, bottom: -0.92f, (0.2f, 0.8f), (0.48f, 0.9f), (0.78f, 0.8f), (0.98f, 0.52f), (1, 0.2f), (0.82f, -0.18f), (0.45f, -0.58f));
+        Mirrored(top: 0.56f, bottom: -0.92f,
+            (0.2f, 0.8f), (0.48f, 0.9f), (0.78f, 0.8f), (0.98f, 0.52f), (1, 0.2f), (0.82f, -0.18f), (0.45f, -0.58f));
 
     public static Vector2[] Leaf() => Mirrored(top: 1.1f, bottom: -0.9f, (0.28f, 0.75f), (0.48f, 0.3f), (0.5f, -0.15f), (0.32f, -0.58f));
 

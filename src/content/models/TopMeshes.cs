@@ -58,12 +58,14 @@ static class TopMeshes
             .Tip(Steel)
             .Lathe([(0.06f, 0.11f), (0.17f, 0.14f), (0.19f, 0.21f), (0.3f, 0.23f), (0.33f, 0.31f)], 24, (band, _) => band == 1 ? Orange : Iron)
             .Lathe([(0.32f, 0.3f), (0.41f, 0.32f), (0.43f, 0.36f), (0.43f, 0.55f), (0.4f, 0.6f), (0.34f, 0.61f)], 32, Iron)
-            .Swirl([(0.345f, 0.6f), (0.32f, 0.66f), (0.24f, 0.69f), (0.14f, 0.7f)], 32, 0, (_, sector) => (sector + 4) / 8 % 2 == 0 ? Orange : Yellow)
+            .Swirl([(0.345f, 0.6f), (0.32f, 0.66f), (0.24f, 0.69f), (0.14f, 0.7f)], 32, 0,
+                (_, sector) => (sector + 4) / 8 % 2 == 0 ? Orange : Yellow)
             .Around(4, drum => drum.At(new(0, 0.46f, 0.3f), new(90, 0, 0), hammer => hammer
                 .Extrude(head, [(0.2f, 0), (0.2f, 0.17f), (0.16f, 0.22f), (0, 0.22f)], (_, _) => Orange)
                 .Lathe([(0.085f, 0.22f), (0.06f, 0.25f), (0, 0.26f)], 8, Steel)))
             .Lathe([(0.18f, 0.69f), (0.18f, 0.72f), (0.08f, 0.73f), (0.08f, 0.77f)], 16, Ink)
-            .Lathe([(0, 0.76f), (0.15f, 0.76f), (0.15f, 0.85f), (0.115f, 0.88f), (0.06f, 0.88f), (0, 0.86f)], 6, (band, _) => band == 4 ? Iron : Steel)
+            .Lathe([(0, 0.76f), (0.15f, 0.76f), (0.15f, 0.85f), (0.115f, 0.88f), (0.06f, 0.88f), (0, 0.86f)], 6,
+                (band, _) => band == 4 ? Iron : Steel)
             .Build();
     }
 

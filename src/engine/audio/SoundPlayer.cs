@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Milvet.Engine.Audio;
 
-/// <summary>Plays the library's sounds by name. The game calls it from its own thread, and the audio device pulls <see cref="Mix"/> from any.</summary>
+/// <summary>Plays the library's sounds by name. The audio device may pull <see cref="Mix"/> from any thread.</summary>
 public sealed class SoundPlayer(ResourceLibrary resources)
 {
     public const int SampleRate = 44100;

@@ -17,7 +17,7 @@ void main()
 
 #ifdef GLOSSY
     vec3 facing = normalize(worldNormal);
-    float highlight = smoothstep(0.955, 0.99, dot(facing, normalize(toEye + ToSun)));
+    float highlight = smoothstep(0.972, 0.992, dot(facing, normalize(toEye + ToSun)));
     float rim = 1.0 - clamp(dot(facing, toEye), 0.0, 1.0);
     color.rgb += shine * (highlight * vec3(0.50, 0.47, 0.40) + rim * rim * rim * vec3(0.36, 0.44, 0.52));
 #endif
