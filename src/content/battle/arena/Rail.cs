@@ -21,9 +21,9 @@ static class Rail
 
     static MeshBuilder Posts(MeshBuilder rail)
     {
-        (float Radius, float Y)[] profile = [(0.27f, 0), (0.27f, 0.54f), (0.19f, 0.67f), (0, 0.72f)];
+        (float Radius, float Y)[] profile = [(0.28f, 0), (0.28f, 0.56f), (0.19f, 0.68f), (0, 0.72f)];
         for (var i = 0; i < PointCount; i += PointsPerPad)
-            rail.At(Point(i, 0.25f), post => post.Lathe(profile, 12, (band, _) => band == 0 ? Paint.Amber : Paint.Yellow));
+            rail.At(Point(i, TubeRadius), post => post.Lathe(profile, 12, (band, _) => band == 0 ? Paint.Amber : Paint.Yellow));
         return rail;
     }
 }
