@@ -37,7 +37,8 @@ public static partial class Widgets
     /// <summary>Buttons side by side.</summary>
     public static SceneObject Buttons(params ReadOnlySpan<SceneNode> buttons) => Row(Theme.Gap, buttons).Named("Buttons");
 
-    static SceneObject Heading(string title, Action? onClose)
+    /// <summary>The blue band across the top of a panel.</summary>
+    public static SceneObject Heading(string title, Action? onClose)
     {
         var heading = Element("Heading", new Shape(Theme.Blue.Lighter(0.18f), Theme.PanelRadius - 2),
             Element("Base", new Shape(Theme.Blue.Lighter(0.18f)) { BottomColor = Theme.Blue }).Inset(top: HeadingHeight * 0.4f),

@@ -17,7 +17,7 @@ static class StartScene
             new("StartMenu", menu),
             FittedCanvas("StartCanvas", CanvasOrder.Scene,
                 SkyBackdrop(),
-                Emblem().At(Anchor.Center, -250),
+                Emblem().At(Anchor.Center, -240, -20),
                 LogIn().Bind(out menu.uiSocialLogin),
                 Guest().Bind(out menu.uiPopUpGuestLogin),
                 Consent(menu.uiSocialLogin.Click_ButtonBack).Bind(out menu.uiAgreement),
@@ -33,22 +33,22 @@ static class StartScene
     }
 
     static SceneObject Emblem() => Element("Emblem",
-        Icon("Characters/Top1", 150).At(Anchor.Top, -125, 70),
-        Icon("Characters/Top2", 150).At(Anchor.Top, 125, 70),
-        Icon("Characters/Top0", 230).At(Anchor.Top),
-        Title(Core.Instance.staticSet.AppName, 84, Theme.Yellow).At(Anchor.Bottom)).Sized(420, 340);
+        Icon("Characters/Top1", 130).At(Anchor.Top, -155, 100),
+        Icon("Characters/Top2", 130).At(Anchor.Top, 155, 100),
+        Icon("Characters/Top0", 220).At(Anchor.Top),
+        Title("MILVET", 84, Theme.Yellow).At(Anchor.Bottom)).Sized(420, 340);
 
     static SceneObject LogIn() => Part<UI_SocialLogin>("SocialLogin", panel => Element("Content",
         Panel(new StackLayout(Axis.Vertical), new PopIn(),
+            Heading(Term("Start_Title"), onClose: null),
             Column(Theme.Gap,
-                Title(Term("Start_Title")),
                 Paragraph("", lines: 3, size: 19).Named("Notice").Bind(out panel.noticeText),
                 Way("Start_Facebook", panel.Click_Login_Facebook, "User", Theme.Violet).Bind(out panel.Button_Facebook),
                 Way("Start_Google", panel.Click_Login_Google, "User", Theme.Violet).Bind(out panel.Button_Google),
                 Way("Start_GameCenter", panel.Click_Login_GameCenter, "Lock", Theme.Slate).Bind(out panel.Button_GameCenter),
                 Way("Start_Guest", panel.Click_Login_Guest, "Top", Theme.Blue).Bind(out panel.Button_Guest),
-                Way("Start_Back", panel.Click_ButtonBack, "Back", Theme.Yellow).Bind(out panel.Button_Back)).Inset(28, 20, 28, 30))
-        .Sized(LogInWidth, 0).At(Anchor.Center, 230)));
+                Way("Start_Back", panel.Click_ButtonBack, "Back", Theme.Yellow).Bind(out panel.Button_Back)).Inset(28, 14, 28, 30))
+        .Sized(LogInWidth, 0).At(Anchor.Center, 230, -20)));
 
     static SceneObject Way(string term, Action onClick, string icon, Color color) => Button(Term(term), onClick, icon, color, WideButton, 58);
 
