@@ -47,7 +47,8 @@ sealed class Geometry
     public bool Sweep(in Hull target, in Hull moving, Vector3 direction, out float distance, out Vector3 normal, out Vector3 point)
     {
         stopwatch.Start();
-        var hit = NarrowPhase.Sweep(target, moving, JQuaternion.Identity, JVector.Zero, direction, out var onTarget, out _, out var facing, out distance);
+        var hit = NarrowPhase.Sweep(target, moving, JQuaternion.Identity, JVector.Zero, direction,
+            out var onTarget, out _, out var facing, out distance);
         stopwatch.Stop();
         (normal, point) = (facing, onTarget);
         return hit && distance > 0;

@@ -54,7 +54,9 @@ public sealed partial class PhysicsWorld
     // Only sideways: a big ball would otherwise ride up over a small one.
     void Bump(Collider first, Collider second)
     {
-        if (first.Body == second.Body || !first.Bounds.Grown(ContactTracker.Skin).Overlaps(second.Bounds) || !Overlap(first, second, out var separation))
+        if (first.Body == second.Body || !first.Bounds.Grown(ContactTracker.Skin).Overlaps(second.Bounds))
+            return;
+        if (!Overlap(first, second, out var separation))
             return;
 
         var sideways = separation.Normal.Flat();

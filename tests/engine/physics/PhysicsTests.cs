@@ -133,7 +133,8 @@ public sealed class PhysicsTests : IDisposable
     [Fact]
     public void A_jostling_crowd_allocates_nothing()
     {
-        var crowd = Enumerable.Range(0, 10).Select(i => new Vector3(MathF.Sin(i), 0, MathF.Cos(i))).Select(way => Probe.Ball(way * 3, way * -3)).ToList();
+        var crowd = Enumerable.Range(0, 10).Select(i => new Vector3(MathF.Sin(i), 0, MathF.Cos(i)))
+            .Select(way => Probe.Ball(way * 3, way * -3)).ToList();
         Box("Wall", new(3, 0, 0), new(4, 20, 20));
         Steps(60);
         crowd.ForEach(ball => ball.Contacts.Clear());
@@ -155,7 +156,8 @@ public sealed class PhysicsTests : IDisposable
 
     static Vector3 Centre(Probe ball) => ball.Object.Get<Collider>().Bounds.Center;
 
-    static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
+    static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
 
     void Steps(int count) => runtime.Frames(count, GameTime.Step);
 }

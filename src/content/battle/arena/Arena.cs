@@ -19,7 +19,8 @@ public static class Arena
             new SceneObject("Piece points", [.. map.piecePointset]),
             new SceneObject("Dangerzone").Bind(out map.Dangerzone),
             new SceneObject("Walls", [.. ArenaOutline.Sides().Select(side => Wall(side.From, side.To))]),
-            new SceneObject("Drop", new BoxCollider { Size = new(200, 20, 200), IsTrigger = true }, new OnDeadCollider()).Placed(0, -DeathDepth - 10, 0),
+            new SceneObject("Drop", new BoxCollider { Size = new(200, 20, 200), IsTrigger = true }, new OnDeadCollider())
+                .Placed(0, -DeathDepth - 10, 0),
             Ledge.Build(),
             Rail.Build(),
             Scenery.Clouds());

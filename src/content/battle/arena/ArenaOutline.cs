@@ -14,7 +14,8 @@ static class ArenaOutline
     /// <summary>The straight runs of the edge, each from its first point to its last.</summary>
     public static IEnumerable<(Vector3 From, Vector3 To)> Sides()
     {
-        var bends = Enumerable.Range(0, PointCount).Where(i => i % PointsPerQuarter is >= HalfSideSteps and <= HalfSideSteps + CornerSteps).ToArray();
+        var bends = Enumerable.Range(0, PointCount)
+            .Where(i => i % PointsPerQuarter is >= HalfSideSteps and <= HalfSideSteps + CornerSteps).ToArray();
         return bends.Select((bend, i) => (Point(bend), Point(bends[(i + 1) % bends.Length])));
     }
 

@@ -14,7 +14,8 @@ static class Island
 
     static readonly SolidPart[] Ground = [.. Strata.Select(Layer), .. Crags()];
 
-    static readonly SolidPart Overlay = new(new MeshBuilder().Extrude(Corners, [(1, 0.015f), (0, 0.015f)], (_, _) => Color.White).Build(), Color.White, SeamWidth);
+    static readonly SolidPart Overlay =
+        new(new MeshBuilder().Extrude(Corners, [(1, 0.015f), (0, 0.015f)], (_, _) => Color.White).Build(), Color.White, SeamWidth);
 
     // Far deeper than it looks, so that a falling top cannot slip in under the floor.
     static readonly Mesh Footing = Slab(bottom: -6, top: 0, Color.White);
@@ -39,7 +40,8 @@ static class Island
         new("Island", Solid.Build("Turf", [new() { Shading = Shading.Tiles }], Turf), Solid.Build("Ground", [new()], Ground));
 
     // Never seen from above or below, so it needs neither lid nor bottom.
-    static Mesh Slab(float bottom, float top, Color color) => new MeshBuilder().Flat().Extrude(Corners, [(1, bottom), (1, top)], (_, _) => color).Build();
+    static Mesh Slab(float bottom, float top, Color color) =>
+        new MeshBuilder().Flat().Extrude(Corners, [(1, bottom), (1, top)], (_, _) => color).Build();
 
     /// <summary>Rings from the edge inward, each with the colour of the band inside it.</summary>
     static Mesh TurfMesh()

@@ -6,5 +6,7 @@ public sealed class BoxCaster : Component
     const float Reach = 100;
 
     public RayHit? Cast() =>
-        App.Physics.BoxCastAll(Object.Position, Object.WorldScale / 6, Object.Rotation, Object.Forward, Reach) is [var nearest, ..] ? nearest : null;
+        App.Physics.BoxCastAll(Object.Position, Object.WorldScale / 6, Object.Rotation, Object.Forward, Reach) is [var nearest, ..]
+            ? nearest
+            : null;
 }

@@ -31,7 +31,7 @@ public sealed class SliceableMap : Sliceable
         foreach (var collider in GetOverlaped())
         {
             if (collider.Object.Find<Item>() is { } item)
-                GamePlay.Instance!.itemManager.Despawn(item);
+                GamePlay.Instance.itemManager.Despawn(item);
         }
     }
 

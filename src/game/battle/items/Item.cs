@@ -14,7 +14,7 @@ public sealed class Item : RoomComponent, IInstantiateHandler, ITriggerListener
     public void OnInstantiate(object[] data)
     {
         var pos = ItemManager.SpawnData.Deserialize(data).pos;
-        Object.SetParent(GamePlay.Instance!.itemsTransform, keepWorldPlacement: true);
+        Object.SetParent(GamePlay.Instance.itemsTransform, keepWorldPlacement: true);
         Object.Position = pos with { Y = BuriedHeight };
         var start = Object.LocalPosition;
         this.Tween(RiseSeconds, t => Object.LocalPosition = start with { Y = float.Lerp(start.Y, pos.Y, t) });
@@ -42,7 +42,7 @@ public sealed class Item : RoomComponent, IInstantiateHandler, ITriggerListener
             return;
         consumed = true;
 
-        var battle = GamePlay.Instance!;
+        var battle = GamePlay.Instance;
         if (battle.playerManager.GetPlayerFromID(playerID) is { Initialized: true } player)
         {
             if (player.playerType == GameDefine.PlayerType.Player)

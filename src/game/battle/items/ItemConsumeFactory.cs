@@ -31,6 +31,6 @@ public static class ItemConsumeFactory
         var saved = Core.Instance.userSecureDataManager;
         var coins = gain + saved.GetCoin();
         saved.SetCoin(coins);
-        GamePlay.Instance!.uiInGame.SetCoinCountText(CurrencyUtils.ToCostString(coins));
+        GamePlay.Instance.uiInGame.SetCoinCountText(CurrencyUtils.ToCostString(coins));
     }
 }

@@ -9,7 +9,7 @@ public sealed class ItemManager : Component
 
     static readonly Vector3 farAway = new(5000);
 
-    public int CurrentFieldItemCount => GamePlay.Instance!.itemsTransform.FindInChildren<Item>().Count;
+    public int CurrentFieldItemCount => GamePlay.Instance.itemsTransform.FindInChildren<Item>().Count;
 
     public static string TemplateName(ItemType type, int grade) => $"Field_item_{(int)type}_{grade}";
 

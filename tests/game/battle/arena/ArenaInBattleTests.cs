@@ -89,7 +89,7 @@ public sealed class ArenaInBattleTests
     }
 
     [Fact]
-    public void The_timetable_alternates_warnings_and_falls_in_whole_seconds_and_takes_the_whole_floor()
+    public void The_timetable_alternates_warnings_and_falls_and_takes_the_whole_floor()
     {
         using var game = TestGame.InLobby();
         var level = new GDEmode0_FieldSizeLevelData("mode0_FieldSizeLevel0");

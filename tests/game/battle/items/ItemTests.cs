@@ -19,7 +19,8 @@ public sealed class ItemTests : IDisposable
 
         Items.ItemSpawn();
 
-        Assert.Equal(Table.SpawnItems.SelectMany(row => Enumerable.Repeat((row.Type, row.Grade), row.Count)), OnField.Select(item => (item.type, item.grade)));
+        Assert.Equal(Table.SpawnItems.SelectMany(row => Enumerable.Repeat((row.Type, row.Grade), row.Count)),
+            OnField.Select(item => (item.type, item.grade)));
         Assert.All(OnField, item => Assert.Equal(-0.5f, item.Object.Position.Y));
         game.Seconds(1.1f);
         Assert.All(OnField, item => Assert.Equal(0.4f, item.Object.Position.Y, 0.001f));
