@@ -17,6 +17,10 @@ sealed unsafe class AudioDevice : IDisposable
     /// <summary>Where there is no device to open, this stays silent.</summary>
     public AudioDevice(SoundPlayer sounds)
     {
+        // With no sound card, ALSA fills standard error with complaints. A sound server may still be there.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+
         player = new(sounds);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = SoundPlayer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))

@@ -1,0 +1,93 @@
+using System.Runtime.InteropServices;
+
+namespace Milvet.Desktop.Tests;
+
+public sealed class LaunchTests : IDisposable
+{
+    readonly VirtualScreen screen = new(GameWindow.DefaultSize);
+    readonly TemporaryFolder folder = new();
+
+    [Theory]
+    [InlineData("--data-dir ~/data --bogus", "--bogus")]
+    [InlineData("--data-dir ~/data --size 12x", "--size")]
+    [InlineData("--data-dir ~/data --language fr", "--language")]
+    [InlineData("--data-dir ~/data --seed", "--seed")]
+    [InlineData("--data-dir ~/data --settings ~/absent.json", "absent.json")]
+    [InlineData("--data-dir ~", "settings.json")]
+    [InlineData("--data-dir ~/settings.json/data", "cannot be written")]
+    [InlineData("--data-dir ~/data", "no display", "DISPLAY=")]
+    [InlineData("--data-dir ~/data", "OpenGL 3.3", "MESA_GL_VERSION_OVERRIDE=2.1")]
+    public void A_refusal_is_one_line_and_changes_nothing_on_disk(string arguments, string reason, params string[] environment)
+    {
+        File.WriteAllText(folder["settings.json"], "{ broken");
+
+        AssertRefused(Array.ConvertAll(arguments.Split(' '), each => each.Replace("~", folder.Path)), reason, environment);
+    }
+
+    [Fact]
+    public void A_second_copy_is_refused_until_the_first_has_ended_however_it_ends()
+    {
+        using (var first = LaunchToLobby())
+        {
+            first.Signal("STOP");
+            AssertRefused(["--data-dir", folder.Path], "already running");
+        }
+
+        LaunchToLobby().Dispose();
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void A_signal_quits_in_order_and_saves(string signal)
+    {
+        using var game = LaunchToLobby();
+        var before = folder.Listing();
+
+        game.Signal(signal);
+
+        game.Await("ApplicationLifecycletManager / OnPause()");
+        game.Await("GameDataManager / Commit ()");
+        Assert.Equal((0, ""), game.AwaitExit());
+        Assert.NotEqual(before, folder.Listing());
+    }
+
+    [Fact]
+    public void The_lobby_is_heard_through_the_audio_device()
+    {
+        using var game = LaunchToLobby("SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={folder["heard.raw"]}");
+
+        Assert.True(SpinWait.SpinUntil(HasSound, TimeSpan.FromMinutes(1)), "Only silence was played.");
+
+        bool HasSound()
+        {
+            Thread.Sleep(100);
+            return MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(folder["heard.raw"])).ContainsAnyExceptInRange<short>(-500, 500);
+        }
+    }
+
+    public void Dispose()
+    {
+        screen.Dispose();
+        folder.Dispose();
+    }
+
+    GameProcess LaunchToLobby(params string[] environment)
+    {
+        var game = new GameProcess(screen, ["--data-dir", folder.Path, "--size", "480x270", "--log"], environment);
+        game.Await("Show () UI_Popup_UserName");
+        return game;
+    }
+
+    void AssertRefused(string[] arguments, string reason, params string[] environment)
+    {
+        var before = folder.Listing();
+        using var game = new GameProcess(screen, arguments, environment);
+
+        var (exitCode, errors) = game.AwaitExit();
+
+        Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
+        Assert.Equal(1, exitCode);
+        Assert.Equal(before, folder.Listing());
+    }
+}
