@@ -11,7 +11,7 @@ static class HomeScreen
 
     public static SceneObject Build() => Popup<UI_MainMenu>(screen =>
         Element("Home",
-            Showcase.Build(out screen.characterPos).Sized(480, 430).At(Anchor.Bottom, 0, -82),
+            Showcase.Build(out screen.characterPos).Sized(480, 416).At(Anchor.Bottom, 0, -78),
             CharacterCards.ChosenCaption().Sized(340, 0).At(Anchor.Bottom, 0, -10),
             Logo(60).At(Anchor.Top, 0, 6),
 

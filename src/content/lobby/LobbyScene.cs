@@ -7,10 +7,13 @@ namespace Milvet.Content.Lobby;
 /// <summary>What lies behind the main menu and its banner: the sky, and far-off islands on which rivals warm up.</summary>
 static class LobbyScene
 {
+    // A squarer window sees more sky, so that the islands keep their places beside the pedestal.
+    static float FieldOfView => 40 * Math.Max(1, 16f / 9 * App.Host.ScreenSize.Y / App.Host.ScreenSize.X);
+
     public static SceneObject[] Build() =>
     [
         new("MainMenu", new MainMenu()),
-        new("Camera", new Camera { SkyTop = Theme.SkyTop, SkyBottom = Theme.SkyBottom })
+        new("Camera", new Camera { SkyTop = Theme.SkyTop, SkyBottom = Theme.SkyBottom, FieldOfView = FieldOfView })
         {
             LocalPosition = new(0, 6, -22),
             LocalAngles = new(30, 0, 0),

@@ -111,6 +111,22 @@ public class MainMenuTests : LobbyTest
     }
 
     [Fact]
+    public void A_Play_that_cannot_be_queued_leaves_the_lobby_usable()
+    {
+        var disk = new MemoryDisk();
+        using var game = TestGame.InLobby(setup: new() { Disk = disk });
+        disk.FailsWhen = (_, file) => file.StartsWith("x12iG", StringComparison.Ordinal);
+
+        game.Click("Play");
+        Assert.True(Core.Instance.gameSceneManager.allowLadingViewHide);
+
+        disk.FailsWhen = null;
+        game.Click("Close");
+        game.Seconds(0.2f);
+        game.StartCountdown();
+    }
+
+    [Fact]
     public void No_list_doubles_after_a_battle()
     {
         using var game = TestGame.InLobby();
