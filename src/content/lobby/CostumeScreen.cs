@@ -43,7 +43,8 @@ static class CostumeScreen
             .Sized(0, RowHeight).OnClick(cell.ClickItem, bounce: 0.015f);
     }
 
-    static SceneObject Vacancy() => Plate(Theme.Sand.WithAlpha(0.55f), 20, Text("?", 34, Theme.Sand.Darker(0.18f))).Sized(0, RowHeight).Inset(3, 0, 3);
+    static SceneObject Vacancy() =>
+        Plate(Theme.Sand.WithAlpha(0.55f), 20, Text("?", 34, Theme.Sand.Darker(0.18f))).Sized(0, RowHeight).Inset(3, 0, 3);
 
     static SceneObject Tile(int grade) => Plate(CharacterCards.GradeColor(grade).Lighter(0.55f), 14).Sized(74, 71).At(Anchor.Left, 9);
 

@@ -20,7 +20,8 @@ static class LobbyPage
     /// <summary>The purse, which is filled when it appears since the game only refreshes it after a change.</summary>
     public static SceneObject Purse() =>
         CoinLabel(showsPurse: true).Bind(out Label amount)
-            .With(new Watch<float>(() => Core.Instance.userSecureDataManager.GetCoin(), coins => amount.Text = CurrencyUtils.ToCostString(coins)));
+            .With(new Watch<float>(() => Core.Instance.userSecureDataManager.GetCoin(),
+                coins => amount.Text = CurrencyUtils.ToCostString(coins)));
 
     /// <summary>A row or column of cells that scrolls when it does not fit.</summary>
     public static SceneObject List(Axis axis, float spacing, out SceneObject cells) =>

@@ -46,6 +46,7 @@ static class OptionDialogs
             new Watch<string>(() => row.Object.Name, key => name.Text = Term(key)));
         return row;
 
-        static SceneObject Tab(string name, Color color, Action onClick) => Plate(color).Named(name).Inset(6, 4, 6, 4).OnClick(onClick, bounce: 0.015f);
+        static SceneObject Tab(string name, Color color, Action onClick) =>
+            Plate(color).Named(name).Inset(6, 4, 6, 4).OnClick(onClick, bounce: 0.015f);
     }
 }

@@ -31,14 +31,16 @@ static class OptionScreens
             Switch(Term("Options_Music"), "Music", screen.Click_Music, out screen.Button_BGM_on, out screen.Button_BGM_off),
             Switch(Term("Options_Effects"), "Speaker", screen.Click_SoundEffect, out screen.Button_SFX_on, out screen.Button_SFX_off),
             Switch(Term("Options_MiniMap"), "Map", screen.Click_MiniMap, out screen.Button_MAP_on, out screen.Button_MAP_off),
-            Switch(Term("Options_YAxis"), "Upgrade", screen.Click_YAxis, out screen.Button_YAxisReversal_on, out screen.Button_YAxisReversal_off),
+            Switch(Term("Options_YAxis"), "Upgrade", screen.Click_YAxis, out screen.Button_YAxisReversal_on,
+                out screen.Button_YAxisReversal_off),
             Choices(Term("Options_Graphics"),
                 Choice(Term("Options_Low"), screen.Click_GraphicLow, out screen.GraphicLow_On, out screen.GraphicLow_Off),
                 Choice(Term("Options_Normal"), screen.Click_GraphicNormal, out screen.GraphicNormal_On, out screen.GraphicNormal_Off),
                 Choice(Term("Options_High"), screen.Click_GraphicHigh, out screen.GraphicHigh_On, out screen.GraphicHigh_Off)),
             Choices(Term("Options_Controls"),
                 Choice(Term("Options_Touch"), screen.Click_Touch, out screen.ControlTouch_On, out screen.ControlTouch_Off),
-                Choice(Term("Options_Tilt"), screen.Click_Accelerometer, out screen.ControlAccelerometer_On, out screen.ControlAccelerometer_Off)));
+                Choice(Term("Options_Tilt"), screen.Click_Accelerometer, out screen.ControlAccelerometer_On,
+                    out screen.ControlAccelerometer_Off)));
 
     static SceneObject Account(UI_SettingMenu screen)
     {
@@ -60,8 +62,10 @@ static class OptionScreens
         return Strip(provider.Name, row,
             Text(provider, 19, align: Anchor.Left).Sized(124, 0).At(Anchor.Left, 16),
             Text("", 15, Theme.Slate, Anchor.Right).Inset(left: 140, right: 140).Bind(out row.textNickName),
-            Button(Term("Options_LogIn"), row.Click_LogIn, color: Theme.Green, width: 122, height: 44).At(Anchor.Right, -6).Bind(out row.LogInButton),
-            Button(Term("Options_LogOut"), row.Click_LogOut, color: Theme.Red, width: 122, height: 44).At(Anchor.Right, -6).Bind(out row.LogoOutButton))
+            Button(Term("Options_LogIn"), row.Click_LogIn, color: Theme.Green, width: 122, height: 44).At(Anchor.Right, -6)
+                .Bind(out row.LogInButton),
+            Button(Term("Options_LogOut"), row.Click_LogOut, color: Theme.Red, width: 122, height: 44).At(Anchor.Right, -6)
+                .Bind(out row.LogoOutButton))
             .At(Anchor.Top);
     }
 

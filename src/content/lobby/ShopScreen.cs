@@ -43,7 +43,8 @@ static class ShopScreen
                 Caption("", 23, Theme.Yellow).At(Anchor.Center, 0, -3).Inset(left: 42, right: 12).Bind(out cell.priceText),
                 Plate(Theme.Sand, Theme.Radius - 1,
                     Icon("Check", 24, Theme.Slate).At(Anchor.Left, 14),
-                    Text(Term("Shop_Owned"), 20, Theme.Slate.Darker(0.2f)).Inset(left: 40, right: 10)).Named("Owned").Inset(-1).Bind(out cell.possess))
+                    Text(Term("Shop_Owned"), 20, Theme.Slate.Darker(0.2f)).Inset(left: 40, right: 10)).Named("Owned").Inset(-1)
+                        .Bind(out cell.possess))
                 .Sized(0, 56).At(Anchor.Bottom).Inset(12, 0, 12, 20),
             new Watch<int>(() => cell.index, slot =>
             {

@@ -17,7 +17,9 @@ static class Showcase
         .Build());
 
     public static SceneObject Build(out SceneObject characterPos, params ReadOnlySpan<SceneNode> effects) =>
-        Element("Showcase", Sunburst.Build().Inset(-110), View(out characterPos).With(new SceneObject("Effects", effects) { LocalScale = new(0.8f) }));
+        Element("Showcase",
+            Sunburst.Build().Inset(-110),
+            View(out characterPos).With(new SceneObject("Effects", effects) { LocalScale = new(0.8f) }));
 
     static SceneObject View(out SceneObject characterPos) =>
         Element("View", new ModelView { Eye = new(0, 1.3f, -2.9f), Target = new(0, 0.23f, 0) },

@@ -14,7 +14,8 @@ static class StatusScreen
         LobbyPage.Build(Term("MainMenu_Ability"), screen.Click_Btn_Cancel,
             CoinLabel(showsPurse: true).Bind(out screen.coinText).OnClick(screen.Click_Btn_Coin, bounce: 0),
             Element("Preview",
-                Showcase.Build(out screen.characterPos, Effects.MagicAura().Bind(out screen.fx_MagicAura)).Sized(400, 330).At(Anchor.Center, 0, -44),
+                Showcase.Build(out screen.characterPos, Effects.MagicAura().Bind(out screen.fx_MagicAura)).Sized(400, 330)
+                    .At(Anchor.Center, 0, -44),
                 Paragraph(Term("Status_Note"), size: 19).At(Anchor.Center, 0, 164).Inset(left: 16, right: 16)).Inset(right: ListWidth),
             LobbyPage.List(Axis.Vertical, 8, out screen.scrollViewContent).Sized(ListWidth, 0).At(Anchor.Right, 6)));
 
@@ -25,9 +26,11 @@ static class StatusScreen
             Element("Face",
                 Plate(Theme.Sand, 18, Element("Icon", new Picture()).Inset(7).Bind(out row.icon)).Sized(68, 68).At(Anchor.Left, 11),
                 Caption("", 23, Theme.Cream).AlignedLeft().Sized(122, 32).At(Anchor.Left, 92, -15).Bind(out row.text_01),
-                Plate(Theme.Violet.Darker(0.15f), Shape.Round, Text("", 16, Color.White).Bind(out row.text_02)).Sized(78, 26).At(Anchor.Left, 216, -15),
+                Plate(Theme.Violet.Darker(0.15f), Shape.Round, Text("", 16, Color.White).Bind(out row.text_02)).Sized(78, 26)
+                    .At(Anchor.Left, 216, -15),
                 Text("", 18, Theme.Slate, Anchor.Left).Sized(204, 26).At(Anchor.Left, 92, 17).Bind(out row.text_03),
-                Offer(100, row.Click_LevelUp100, out row.costText100).At(Anchor.Right, -BuyWidth - OfferWidth - 24).Bind(out row.btn_LevellUp100),
+                Offer(100, row.Click_LevelUp100, out row.costText100).At(Anchor.Right, -BuyWidth - OfferWidth - 24)
+                    .Bind(out row.btn_LevellUp100),
                 Offer(10, row.Click_LevelUp10, out row.costText10).At(Anchor.Right, -BuyWidth - 18).Bind(out row.btn_LevellUp10),
                 Element("Buy",
                     Key("LevelUp", row.Click_LevelUp, Theme.Yellow,

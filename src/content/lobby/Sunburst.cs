@@ -21,6 +21,7 @@ sealed class Sunburst : Component
     {
         return string.Concat(Enumerable.Range(0, RayCount).Select(ray => $"M50 50L{Tip(ray)}L{Tip(ray + 0.5f)}Z"));
 
-        string Tip(float ray) => Invariant($"{50 + length * float.SinPi(2 * ray / RayCount):0.##} {50 + length * float.CosPi(2 * ray / RayCount):0.##}");
+        string Tip(float ray) =>
+            Invariant($"{50 + length * float.SinPi(2 * ray / RayCount):0.##} {50 + length * float.CosPi(2 * ray / RayCount):0.##}");
     }
 }

@@ -8,7 +8,9 @@ public sealed class UI_MainMenu_Button_Achievements : Component
     public void Click_Button()
     {
         GameUtils.Log("UI_MainMenu_Button_Achievements / Click_Button ()");
-        if (App.Host.Platform is RuntimePlatform.Android or RuntimePlatform.IPhonePlayer)
+        if (App.Host.Platform == RuntimePlatform.Android)
             App.Host.Get<IAchievementService>().ShowAchievements();
+        else if (App.Host.Platform == RuntimePlatform.IPhonePlayer)
+            Core.Instance.gameCenterManager.gameCenter.ShowAchievements();
     }
 }

@@ -24,7 +24,8 @@ public sealed class UI_Popup_Status : LobbyScreen
     }
 
     public void SetList() =>
-        PooledList.Refill(scrollViewContent, Enumerable.Range(0, StatusCount), (Item_StatusList_LevelUp row, int status) => row.SetView(status));
+        PooledList.Refill(scrollViewContent, Enumerable.Range(0, StatusCount),
+            (Item_StatusList_LevelUp row, int status) => row.SetView(status));
 
     public void SetCharacter3D() => CharacterPreview.Rebuild(characterPos);
 

@@ -32,15 +32,15 @@ public sealed partial class UI_SettingMenu
         CheckView();
     }
 
-    public void Click_GraphicLow() => Choose(nameof(Click_GraphicLow), Store.SetGraphicLevel, 0);
+    public void Click_GraphicLow() => Choose("Click_GraphicLow ()", Store.SetGraphicLevel, 0);
 
-    public void Click_GraphicNormal() => Choose(nameof(Click_GraphicNormal), Store.SetGraphicLevel, 1);
+    public void Click_GraphicNormal() => Choose("Click_GraphicNormal ()", Store.SetGraphicLevel, 1);
 
-    public void Click_GraphicHigh() => Choose(nameof(Click_GraphicHigh), Store.SetGraphicLevel, 2);
+    public void Click_GraphicHigh() => Choose("Click_GraphicHigh ()", Store.SetGraphicLevel, 2);
 
-    public void Click_Touch() => Choose(nameof(Click_Touch), Store.SetGameControlType, 0);
+    public void Click_Touch() => Choose("Click_Touch ()", Store.SetGameControlType, 0);
 
-    public void Click_Accelerometer() => Choose(nameof(Click_Accelerometer), Store.SetGameControlType, 1);
+    public void Click_Accelerometer() => Choose("Click_Accelerometer ()", Store.SetGameControlType, 1);
 
     public void Click_Button_CountrySelect() => Popups.Show(nameof(UI_Popup_CountrySelect));
 
@@ -81,9 +81,9 @@ public sealed partial class UI_SettingMenu
         Popups.Get<UI_Popup_Setting>(nameof(UI_Popup_Setting))?.ShowSwitches();
     }
 
-    void Choose(string button, Action<int> store, int value)
+    void Choose(string debugLine, Action<int> store, int value)
     {
-        GameUtils.Log($"{button} ()");
+        GameUtils.Log(debugLine);
         store(value);
         CheckView();
     }

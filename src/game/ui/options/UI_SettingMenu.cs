@@ -38,7 +38,8 @@ public sealed partial class UI_SettingMenu : LobbyScreen
     public void CheckView()
     {
         OnOffPair.Show(Mirror.IsYAxisInvert, Button_YAxisReversal_on, Button_YAxisReversal_off);
-        ShowChoice(Store.GetGraphicLevel(), (GraphicLow_On, GraphicLow_Off), (GraphicNormal_On, GraphicNormal_Off), (GraphicHigh_On, GraphicHigh_Off));
+        ShowChoice(Store.GetGraphicLevel(), (GraphicLow_On, GraphicLow_Off), (GraphicNormal_On, GraphicNormal_Off),
+            (GraphicHigh_On, GraphicHigh_Off));
         ShowChoice(Store.GetGameControlType(), (ControlTouch_On, ControlTouch_Off), (ControlAccelerometer_On, ControlAccelerometer_Off));
         SetTextUserID();
         SetTextVersion();

@@ -59,6 +59,17 @@ public class MainMenuTests : LobbyTest
         Assert.Equal("CoreUI", model.Layer);
     }
 
+    [Theory]
+    [InlineData(RuntimePlatform.Android, true)]
+    [InlineData(RuntimePlatform.IPhonePlayer, true)]
+    [InlineData(RuntimePlatform.LinuxPlayer, false)]
+    public void Achievements_open_on_the_phone_platforms(RuntimePlatform platform, bool opens)
+    {
+        using var game = TestGame.InLobby(setup: new() { Settings = new() { Platform = platform } });
+        game.Click("Achievements");
+        Assert.Equal(opens, game.CanClick("Close"));
+    }
+
     [Fact]
     public void Escape_asks_before_leaving()
     {

@@ -98,7 +98,7 @@ public class OptionsTests : LobbyTest
     [Fact]
     public void Links_and_the_support_mail_go_to_the_set_addresses()
     {
-        var settings = new Settings { WebHost = "https://milvet.test", SocialPage = "https://social.test/milvet", SupportMail = "help@milvet.test" };
+        var settings = new Settings { WebHost = "https://milvet.test", SocialPage = "https://fans.test/a", SupportMail = "help@milvet.test" };
         using var game = TestGame.InLobby(setup: new() { Settings = settings });
         Core.Instance.instantDeviceID.SetNickName("A&cc=b");
 
