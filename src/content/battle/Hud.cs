@@ -50,5 +50,5 @@ static class Hud
         Element("TopFive", hud.UserRankingText = new("", 16, Color.White) { Align = Anchor.TopLeft, LineHeight = 1.35f })
             .Inset(left: 14, top: 38, right: 8),
         Plate(Theme.Yellow, Theme.Radius - 5, Text("", Theme.SmallSize, align: Anchor.Left).Inset(left: 9, right: 4).Bind(out hud.MyRankingText))
-            .Sized(0, 30).Inset(5).At(Anchor.Bottom)).Named("Ranking").Sized(196, 188);
+            .Sized(0, 30).Inset(5).At(Anchor.Bottom)).Named("Ranking").Sized(208, 188);
 }

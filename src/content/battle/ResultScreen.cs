@@ -16,12 +16,13 @@ static class ResultScreen
     {
         var screen = new UI_InGame_Result
         {
-            rankBackgrounds = [Winner(), Medal(Silver, "Trophy"), Medal(Bronze, "Trophy"), Medal(Theme.Blue, "Top")],
+            rankBackgrounds = [GoldMedal(), Medal(Silver, "Trophy"), Medal(Bronze, "Trophy"), Medal(Theme.Blue, "Top")],
         };
         return Popup(nameof(UI_InGame_Result), screen,
             Dim(),
             Element("Rank", new PopIn(fromScale: 0.3f, seconds: 0.45f),
                 Element("Backgrounds", [.. screen.rankBackgrounds]),
+                screen.winMark = Ribbon().At(Anchor.Bottom, 0, 6).Inactive(),
                 Title("", Theme.HeroSize).At(Anchor.Center, 0, 4).Bind(out screen.rankText)).Sized(MedalSize, MedalSize).At(Anchor.Top, 0, 56),
             Card(screen).At(Anchor.Top, 0, 272),
             screen.btn_Home = Button(Term("UI_InGame_Result_Continue"), screen.Click_Continue, "Home", width: 280, height: 76)
@@ -36,23 +37,24 @@ static class ResultScreen
             Title("", Theme.HeroSize, Theme.Yellow).Bind(out popup.coinText),
             Button(Term("OK"), popup.Click_OK)));
 
-    static SceneObject Card(UI_InGame_Result screen) => Panel(new StackLayout(Axis.Vertical) { Spacing = 10, Padding = new(26, 26) }, new PopIn(),
+    static SceneObject Card(UI_InGame_Result screen) => Panel(
+        new StackLayout(Axis.Vertical) { Spacing = 10, Padding = new(26, 26) }, new PopIn(),
         Text("", Theme.BodySize, Theme.Slate).Bind(out screen.resultText),
         Text("", Theme.TitleSize).Bind(out screen.killCount),
         StarBar(screen),
         Text(Term("UI_InGame_Result_StarHint"), Theme.SmallSize, Theme.Slate)).Sized(420, 0);
 
     static SceneObject StarBar(UI_InGame_Result screen) => Element("Stars",
-        Bar(Theme.Violet, height: 34, track: Theme.Ink).Inset(left: 28, right: 28).Bind(out screen.starSlider),
+        Bar(Theme.Violet, height: 34, track: Theme.Ink).Inset(left: 42, right: 42).Bind(out screen.starSlider),
         Title("", Theme.BodySize).Bind(out screen.starText),
         Icon("Star", 56).At(Anchor.Left, -8, -2),
         Icon("Coin", 52).At(Anchor.Right, 6)).Sized(0, 56);
 
-    static SceneObject Winner() => Element("Winner",
-        Rays(560, 0.14f), Rays(400, 0.2f),
-        Medal(Theme.Yellow, "Crown"),
+    static SceneObject GoldMedal() => Element("GoldMedal", Rays(560, 0.14f), Rays(400, 0.2f), Medal(Theme.Yellow, "Crown"));
+
+    static SceneObject Ribbon() =>
         Element("Ribbon", Raised(Theme.Red, 10), Caption(Term("UI_InGame_Result_Victory"), Theme.TitleSize, Theme.Red).Inset(bottom: Theme.Lip))
-            .Sized(250, 56).At(Anchor.Bottom, 0, 6));
+            .Sized(250, 56);
 
     static SceneObject Medal(Color color, string icon) => Element("Medal",
         new Picture(new VectorSprite(new SpritePath(PathOf(Outlines.Star(18, 0.88f)), Theme.Shade(color), Theme.Shade(color), 5))),
@@ -65,8 +67,8 @@ static class ResultScreen
         return Element("Rays", new Picture(new VectorSprite(new SpritePath(path, Theme.Yellow.WithAlpha(alpha)))), new Turn()).Sized(size, size);
     }
 
-    static string PathOf(Vector2[] outline) =>
-        "M" + string.Join('L', outline.Select(corner => FormattableString.Invariant($"{50 + 47 * corner.X:0.##} {50 + 47 * corner.Y:0.##}"))) + "Z";
+    static string PathOf(Vector2[] outline) => "M" + string.Join('L',
+        outline.Select(corner => FormattableString.Invariant($"{50 + 47 * corner.X:0.##} {50 + 47 * corner.Y:0.##}"))) + "Z";
 
     sealed class Turn : Component
     {

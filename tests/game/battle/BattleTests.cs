@@ -13,11 +13,13 @@ public class BattleTests
         game.Click("Play");
         game.RunUntil(() => Match is not null);
         game.Post(new ControlChanged(Control.RightArrow, 1));
-        var (panel, spawn) = (Match.uiInGameStart, User.Object.Position.Flat());
+        var panel = Match.uiInGameStart;
         Match.GameTime = GameUtils.GetServerTimeMs() + 5000;
         Match.UpdateUIIngameStart();
 
-        List<string> counted = [];
+        List<string> counted = [panel.StartCountdownText.Text];
+        game.Seconds(0.5f);
+        var spawn = User.Object.Position.Flat();
         while (panel.Object.IsActive)
         {
             counted.Add(panel.StartCountdownText.Text);
@@ -49,7 +51,7 @@ public class BattleTests
         Assert.Equal(1, game.CollectRewards());
 
         Assert.Equal(("1st", "Knockouts: 1"), (Result.rankText.Text, Result.killCount.Text));
-        Assert.False(Result.resultText.Object.IsActive);
+        Assert.True(Result.winMark.IsActive && !Result.resultText.Object.IsActive);
         Assert.True(Saved.GetCoin() > 0);
         Assert.InRange(Vector3.Distance(stoppedAt, User.Object.Position), 0, 0.01f);
 
@@ -74,6 +76,20 @@ public class BattleTests
         Assert.Equal((1, 0), (killer.killCountByPhysical, killer.killCountByTactics));
         Assert.Same(killer, Match.playerManager.Players[0]);
         Assert.Equal([UserBattlePattern.Death.ByPhysical], Record.d);
+    }
+
+    [Fact]
+    public void Going_down_together_with_the_last_rival_is_no_victory()
+    {
+        using var game = Still();
+        game.Drop(Bots[1..]);
+
+        Bots[0].OnDead(deadByFalling: false);
+        User.OnDead(deadByFalling: false);
+        game.Frames(2);
+
+        Assert.True(Result.resultText.Object.IsActive && !Result.winMark.IsActive);
+        Assert.Single(Record.d);
     }
 
     [Theory]
@@ -156,7 +172,8 @@ public class BattleTests
         game.Focus();
         game.CollectRewards();
         Bots[0].OnDead(deadByFalling: false);
-        var battleObjects = App.Scenes.Roots.ToArray().Where(root => !root.KeepAcrossScenes).SelectMany(root => root.SelfAndDescendants()).ToList();
+        var battleObjects = App.Scenes.Roots.ToArray().Where(root => !root.KeepAcrossScenes)
+            .SelectMany(root => root.SelfAndDescendants()).ToList();
 
         game.ClickAt(new(640, 620));
         game.WaitForLobby();

@@ -26,6 +26,7 @@ static class StagedBattle
             player.Stop();
             player.aiAgent.StopBehaviour();
             player.aiAgent.Enabled = false;
+            player.AddExp(-player.exp);
             player.Object.Position = MathX.Euler(0, 36 * index, 0).Rotate(new(0, 0, 5.5f));
         }
         game.Frames(2);

@@ -44,7 +44,8 @@ public sealed partial class Player
         public static void ApplyFromJson(string json, Player player)
         {
             var status = Json.Read<Status>(json)!;
-            (player.View.ViewID, player.IsOnDead, player.playerType, player.hp) = (status.i, !status.a, (GameDefine.PlayerType)status.t, status.h);
+            (player.View.ViewID, player.IsOnDead) = (status.i, !status.a);
+            (player.playerType, player.hp) = ((GameDefine.PlayerType)status.t, status.h);
         }
 
         public override string ToString() => Json.Write(this);

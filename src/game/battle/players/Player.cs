@@ -165,7 +165,8 @@ public sealed partial class Player : RoomComponent, IInstantiateHandler
         hpSlider.SetNickname(ShownName);
 
         var follower = bar.Get<UIFollowTarget>();
-        (follower.target, follower.worldCamera, follower.uiCamera, follower.uiCanvas) = (overhead, Game.worldCamera, Game.uiCamera, Game.uiCanvas);
+        follower.target = overhead;
+        (follower.worldCamera, follower.uiCamera, follower.uiCanvas) = (Game.worldCamera, Game.uiCamera, Game.uiCanvas);
     }
 
     void LoadCharacter(string key)

@@ -46,7 +46,8 @@ public sealed class PlayerManager : Component
     public void SpawnAIPlayer(int physical, int tactics, string nickname)
     {
         GameUtils.Log($"PlayerManager / SpawnAIPlayer() / Physical: {physical}, Tactics: {tactics}, Nickname: {nickname}");
-        var spawn = new PlayerSpawnData(PlayerType.AI, SpawnPoint(), $"character{App.Random.Range(0, CharacterCount)}", nickname, physical, tactics);
+        var spawn = new PlayerSpawnData(
+            PlayerType.AI, SpawnPoint(), $"character{App.Random.Range(0, CharacterCount)}", nickname, physical, tactics);
         App.Rooms.InstantiateSceneObject("Player", dPos, dRot, spawn.Serialize());
     }
 
@@ -75,7 +76,8 @@ public sealed class PlayerManager : Component
 
         var camera = playerCamera;
         var (fromDistance, fromHeight) = (camera.StartingDistance, camera.TargetHeight);
-        cameraTweener1 = this.Tween(1, t => camera.StartingDistance = camera.MinDistance = camera.MaxDistance = MathX.Lerp(fromDistance, distance, t));
+        cameraTweener1 = this.Tween(1, t =>
+            camera.StartingDistance = camera.MinDistance = camera.MaxDistance = MathX.Lerp(fromDistance, distance, t));
         cameraTweener2 = this.Tween(1, t => camera.TargetHeight = MathX.Lerp(fromHeight, targetHeight, t));
     }
 

@@ -13,6 +13,9 @@ public sealed class UI_InGame_Result : PopupScreen
     /// <summary>For first, second, third and any later place.</summary>
     public SceneObject[] rankBackgrounds = [];
 
+    /// <summary>First place is not always a win: the last two tops can finish each other.</summary>
+    public SceneObject winMark = null!;
+
     public Label rankText = null!, starText = null!;
     public Slider starSlider = null!;
     public SceneObject btn_Home = null!, btn_FreeGold_AD = null!;
@@ -37,7 +40,11 @@ public sealed class UI_InGame_Result : PopupScreen
 
     public void SetLoseText(string userName) => resultText.Text = GameUtils.I2Format("UI_InGame_Result_Result_Text", userName);
 
-    public void SetWin() => resultText.Object.SetActive(false);
+    public void SetWin()
+    {
+        resultText.Object.SetActive(false);
+        winMark.SetActive(true);
+    }
 
     public void SetRank(int rank)
     {
