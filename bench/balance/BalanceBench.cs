@@ -52,7 +52,10 @@ static class BalanceBench
     static void Upgrades(BenchRun run, int count)
     {
         using (NewInstall(seed: 1))
-            run.Require("weakest_bump_share", DataChecks.WeakestBump(), min: 0.005);
+        {
+            run.Require("weakest_bump_through_armor", DataChecks.WeakestBumpThroughArmor(), min: 0.25);
+            run.Require("most_bumps_to_knock_out", DataChecks.MostBumpsToKnockOut(), max: 60);
+        }
 
         var upgraded = Battles<SensibleUser>(run, count, () =>
         {

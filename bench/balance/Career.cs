@@ -48,7 +48,7 @@ sealed class Career
         Battles.Add(WatchedBattle.Play(game, new SensibleUser()));
 
         // Through the gold popups, the result and any advert.
-        string[] wayBack = ["OK", "Interstitial/Close", "UI_InGame_Result_Continue"];
+        string[] wayBack = ["UI_Popup_GoldGet_Result/OK", "Interstitial/Close", "Continue"];
         for (var clicks = 0; !game.CanClick("Play"); clicks++)
         {
             if (clicks > 100)

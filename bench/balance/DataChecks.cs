@@ -16,17 +16,22 @@ static class DataChecks
     }
 
     /// <summary>
-    /// The least share of a top's hit points that a bump can take. Bots share the user's upgrades, so this is the weakest
-    /// bot at the first damage level against the toughest top there can be.
+    /// The least share of a bump that gets through armour. Bots share the user's upgrades, so the worst mix is damage at its
+    /// first level and armour at its last, when the weakest bot meets the largest top of the toughest grade.
     /// </summary>
-    public static double WeakestBump()
+    public static double WeakestBumpThroughArmor()
     {
         var grades = AIParameterData.LoadFromGDE().Physicals;
         var growth = PowerLevelData.LoadFromGDE().Levels.Select(level => level.StatusRatio).ToArray();
-        float Toughest(int status, Func<GDEaI_Player_PhysicalData, float> ratio) =>
-            Core.Instance.GetUserStatusPower(status, Status(status).MaxLV) * growth.Max() * Math.Max(1, grades.Max(ratio));
-
-        var damage = Core.Instance.GetUserStatusPower(Damage, 1) * growth.Min() * Math.Min(1, grades.Min(grade => grade.Player_FinalATK_MinRatio));
-        return (damage - Toughest(Armor, grade => grade.Player_FinalDEF_MaxRatio)) / Toughest(Health, grade => grade.Player_FinalHP_MaxRatio);
+        var damage = Lowest(Damage) * growth.Min() * Math.Min(1, grades.Min(grade => grade.Player_FinalATK_MinRatio));
+        var armor = Highest(Armor) * growth.Max() * Math.Max(1, grades.Max(grade => grade.Player_FinalDEF_MaxRatio));
+        return 1 - armor / damage;
     }
+
+    /// <summary>How many bumps it takes between equals when only armour and hit points were ever upgraded, to the top.</summary>
+    public static double MostBumpsToKnockOut() => Math.Ceiling(Highest(Health) / Math.Max(0.0, Lowest(Damage) - Highest(Armor)));
+
+    static float Lowest(int status) => Core.Instance.GetUserStatusPower(status, 1);
+
+    static float Highest(int status) => Core.Instance.GetUserStatusPower(status, Status(status).MaxLV);
 }

@@ -14,44 +14,42 @@ public static class BotGraph
         State<AIAgent> fight = new AIState_Fighting(), flee = new AIState_Runaway();
         State<AIAgent> grow = new AIState_Growing(), heal = new AIState_Healing();
         State<AIAgent> wander = new AIState_RandomMove(), escape = new AIState_RandomMove();
+        State<AIAgent>[] pursuits = [fight, flee, grow, heal];
 
         return
         [
             new(start, null, decide),
 
-            new(decide, InDanger, escape),
-            new(decide, Hurt, heal),
+            .. FromEach([decide, wander, .. pursuits], InDanger, escape),
+            .. FromEach([decide, .. pursuits], Hurt & NotHealing, heal),
+            .. FromEach(pursuits, NothingInSight, wander),
+
             new(decide, ChoseToFight, fight),
             new(decide, ChoseToFlee, flee),
             new(decide, ChoseToGrow, grow),
 
-            new(fight, InDanger, escape),
-            new(fight, Hurt, heal),
-            new(fight, NothingInSight, wander),
-            new(fight, TimeToThink, decide),
+            // Breaking off keeps two tops from grinding each other down in one clinch.
+            new(fight, TimeToThink, wander),
 
-            new(flee, InDanger, escape),
-            new(flee, Cornered, fight),
-            new(flee, NothingInSight, wander),
+            new(flee, HitAWall, fight),
             new(flee, TimeToThink, decide),
 
-            new(grow, InDanger, escape),
-            new(grow, Hurt, heal),
-            new(grow, NothingInSight, wander),
             new(grow, TimeToThink, decide),
 
-            new(heal, InDanger, escape),
             new(heal, Recovered, decide),
-            new(heal, NothingInSight, wander),
             new(heal, After(3), wander),
 
-            new(wander, InDanger, escape),
+            new(wander, HitAWall, decide),
             new(wander, Arrived, decide),
-            new(wander, NotHealing & After(0.8f), decide),
+            new(wander, After(0.9f), decide),
 
-            new(escape, After(0.4f), decide),
+            // Thinking again at once would draw a new way out every frame, and take none of them.
+            new(escape, After(0.45f), decide),
         ];
     }
+
+    static IEnumerable<Transition<AIAgent>> FromEach(State<AIAgent>[] states, Condition<AIAgent> when, State<AIAgent> to) =>
+        states.Select(from => new Transition<AIAgent>(from, when, to));
 
     static Condition<AIAgent> InDanger => new AICondition_SurvivalState();
     static Condition<AIAgent> Hurt => new AICondition_HealingState();
@@ -60,7 +58,7 @@ public static class BotGraph
     static Condition<AIAgent> ChoseToFight => new AICondition_FightingState();
     static Condition<AIAgent> ChoseToFlee => new AICondition_RunawayState();
     static Condition<AIAgent> ChoseToGrow => new AICondition_GrowingState();
-    static Condition<AIAgent> Cornered => new AICondition_RunawayToFightingState();
+    static Condition<AIAgent> HitAWall => new AICondition_RunawayToFightingState();
     static Condition<AIAgent> NothingInSight => new AICondition_RandomMovingState();
     static Condition<AIAgent> Arrived => new AICondition_RandomMovingFinish();
     static Condition<AIAgent> TimeToThink => new DecisionInterval();
