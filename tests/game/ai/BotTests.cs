@@ -163,7 +163,7 @@ public sealed class BotTests : IDisposable
         {
             var state = agent.CurrentState!;
             seen.Add(state.GetType());
-            bot.hp = seen.Count < 5 ? bot.maxHp : 1;
+            bot.hp = seen.Count < 6 ? bot.maxHp : 1;
             game.RunUntil(() => agent.CurrentState != state, seconds: 10);
             Assert.True(App.Time.Now < 300, $"Only {string.Join(", ", seen)} were entered.");
         }
