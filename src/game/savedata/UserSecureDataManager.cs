@@ -98,7 +98,8 @@ public sealed partial class UserSecureDataManager() : CachedStore(FileName, "USD
 
         if (code == DefineType.ResponseCode.SessionFail)
         {
-            Core.Instance.uiPopUpManager.Show("UI_PopUp_OverlapLogin");
+            // The upload starts while the lobby loads, and the main menu would cover a popup that came before it.
+            Core.Instance.gameSceneManager.WhenLoaded(() => Core.Instance.uiPopUpManager.Show("UI_PopUp_OverlapLogin"));
         }
         else if (code == DefineType.ResponseCode.Success)
         {

@@ -113,14 +113,18 @@ public sealed class PipelineTests : IDisposable
         Assert.Equal(App.Time.UtcNow, GameUtils.GetGameTime());
     }
 
-    [Fact]
-    public void An_upload_from_a_session_that_has_ended_tells_the_player()
+    [Theory]
+    [InlineData(0.02f)]
+    [InlineData(0.2f)]
+    public void An_upload_from_an_ended_session_tells_the_player_above_the_lobby_however_slowly_it_loads(float frameSeconds)
     {
         server.Answer(UserData_v5, SessionFail);
         Core.Instance.userSecureDataManager.SetCoin(5);
 
+        Core.Instance.gameSceneManager.LoadScene(SceneNames.MainMenu);
         Core.Instance.userSecureDataManager.CommitToServer();
-        game.Seconds(1);
+        game.Frames(40, frameSeconds);
+        Assert.False(game.CanClick("Play"));
         game.Click("UI_PopUp_OverlapLogin/OK");
 
         Assert.True(game.CanClick("Play"));

@@ -30,6 +30,15 @@ public sealed class GameSceneManager : Component
 
     public void LoadSceneAdditive(string sceneName) => BeginLoad(sceneName, additive: true);
 
+    /// <summary>Runs the action now, or after the load that is under way.</summary>
+    public void WhenLoaded(Action action)
+    {
+        if (isLoadScene)
+            LoadSceneCompleteCallBack += action;
+        else
+            action();
+    }
+
     public void SetLoadingView(bool isView)
     {
         GameUtils.Log($"SetLoadingView = {isView}");
