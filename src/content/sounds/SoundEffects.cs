@@ -39,9 +39,9 @@ static class SoundEffects
         .Add(Crack, 2500, 0.1f, new Strike(0, 0.3f));
 
     public static Tape Crash() => new Tape(0.36f)
-        .Add(Thud, 120, 0.18f, new Strike(0, 0.3f))
-        .Add(Crack, 5000, 0.1f, new Strike(0, 0.22f))
-        .Add(Clang, Hertz("D5"), 0.3f, new Strike(0, 0.24f, -0.2f))
+        .Add(Thud, 120, 0.18f, new Strike(0, 0.25f))
+        .Add(Crack, 5000, 0.1f, new Strike(0, 0.18f))
+        .Add(Clang, Hertz("D5"), 0.3f, new Strike(0, 0.21f, -0.2f))
         .Add(Clang, Hertz("A5"), 0.25f, new Strike(0.025f, 0.14f, 0.3f));
 
     public static Tape Dash() => new Tape(0.56f)

@@ -17,7 +17,6 @@ public sealed class SoundPlayer(ResourceLibrary resources)
 
     public event Action<string>? Played;
 
-    /// <summary>When every voice is taken, the oldest that is not running music gives way.</summary>
     public void Play(string name)
     {
         if (resources.Load<Sound>(name) is not { } sound)
@@ -27,11 +26,7 @@ public sealed class SoundPlayer(ResourceLibrary resources)
         }
 
         lock (gate)
-        {
-            if (voices.Count == MaxVoices)
-                voices.RemoveAt(Math.Max(0, voices.FindIndex(voice => voice.IsStopped || !voice.Loops)));
-            voices.Add(new(name, sound));
-        }
+            Start(new(name, sound));
         Played?.Invoke(name);
     }
 
@@ -66,6 +61,18 @@ public sealed class SoundPlayer(ResourceLibrary resources)
 
         foreach (ref var sample in output)
             sample = Limit(sample);
+    }
+
+    void Start(Voice fresh)
+    {
+        // Two copies that begin on the same sample would only be one at twice the level.
+        foreach (var voice in voices)
+            if (voice is { WasHeard: false, IsStopped: false } && voice.Name == fresh.Name)
+                return;
+
+        if (voices.Count == MaxVoices)
+            voices.RemoveAt(Math.Max(0, voices.FindIndex(voice => voice.IsStopped || !voice.Loops)));
+        voices.Add(fresh);
     }
 
     // One after another, so that making them takes a single core from the game.

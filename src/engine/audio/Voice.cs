@@ -6,19 +6,19 @@ struct Voice(string name, Sound sound)
     // About 6 ms: short enough to pass for a stop, long enough not to click.
     const int FadeFrames = 256;
 
-    bool heard;
     int position;
     int fadeLeft = FadeFrames;
 
     public readonly string Name => name;
     public readonly bool Loops => sound.Loops;
+    public bool WasHeard { get; private set; }
     public bool IsStopped { get; private set; }
     public readonly bool IsOver => fadeLeft == 0;
 
     public void Stop()
     {
         IsStopped = true;
-        if (!heard)
+        if (!WasHeard)
             fadeLeft = 0;
     }
 
@@ -28,7 +28,7 @@ struct Voice(string name, Sound sound)
         if (sound.Render() is not { IsCompletedSuccessfully: true, Result: var samples })
             return;
 
-        heard = true;
+        WasHeard = true;
         for (var i = 0; i + 1 < output.Length && !IsOver; i += 2)
         {
             var gain = (IsStopped ? --fadeLeft : fadeLeft) / (FadeFrames * 32768f);

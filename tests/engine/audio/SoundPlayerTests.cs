@@ -35,16 +35,31 @@ public sealed class SoundPlayerTests : IDisposable
     }
 
     [Fact]
+    public void A_sound_overlaps_itself_unless_both_begin_at_the_same_instant()
+    {
+        Add("Bump", [8192, 8192, 4096, 4096]);
+
+        App.Sounds.Play("Bump");
+        App.Sounds.Play("Bump");
+        Assert.Equal([0.25f, 0.25f], Mix(1));
+
+        App.Sounds.Play("Bump");
+        Assert.Equal([0.375f, 0.375f], Mix(1));
+    }
+
+    [Fact]
     public void A_flood_of_effects_neither_clips_nor_ousts_the_music()
     {
         Add("Music", [1, 1], loops: true);
         Add("Old", [1, 1]);
-        Add("Bang", [short.MaxValue, short.MinValue]);
         App.Sounds.Play("Music");
         App.Sounds.Play("Old");
 
-        for (var i = 0; i < SoundPlayer.MaxVoices * 2; i++)
-            App.Sounds.Play("Bang");
+        foreach (var name in Enumerable.Range(0, SoundPlayer.MaxVoices).Select(i => $"Bang{i}"))
+        {
+            Add(name, [short.MaxValue, short.MinValue]);
+            App.Sounds.Play(name);
+        }
 
         Assert.False(App.Sounds.IsPlaying("Old"));
         Assert.All(Mix(1), sample => Assert.InRange(Math.Abs(sample), 0.9f, 0.99f));
