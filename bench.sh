@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Measures the game without a window, as in ./bench.sh balance. See ./bench.sh --help for the rest.
 set -euo pipefail
-cd "$(dirname "$0")"
+source "$(dirname "$0")/scripts/setup.sh"
 
-dotnet build bench --configuration Release --verbosity quiet --nologo -consoleLoggerParameters:NoSummary >&2
-exec dotnet artifacts/bin/Milvet.Bench/release/Milvet.Bench.dll "$@"
+say "Building..."
+dotnet publish "$root/bench" --configuration Release --output "$root/artifacts/bench" --verbosity quiet >&2
+exec dotnet "$root/artifacts/bench/Milvet.Bench.dll" "$@"
