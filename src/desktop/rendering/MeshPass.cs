@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Milvet.Desktop.Rendering;
 
-/// <summary>Gathers a picture's meshes, then draws the solid ones from near to far and the blended ones from far to near.</summary>
+/// <summary>Gathers a picture's meshes, then draws the solid ones from the top down and the blended ones from far to near.</summary>
 sealed class MeshPass(GL gl)
 {
     const int KeptFrames = 600;
@@ -18,11 +18,12 @@ sealed class MeshPass(GL gl)
         if (!viewpoint.Sees(centre, mesh.Bounds.Extents.Length() * model.LargestScale()))
             return;
 
+        // Every camera looks down, so the highest things hide the most and spare the rest their pixels.
         var distance = Vector3.Distance(centre, viewpoint.Eye);
         foreach (var material in materials)
         {
             var blended = material.Transparent || material.Shading == Shading.Stripes;
-            items.Add(new(mesh, material, model, blended, (Layer(material), blended ? -distance : distance, items.Count)));
+            items.Add(new(mesh, material, model, blended, (Layer(material), blended ? -distance : -centre.Y, items.Count)));
         }
     }
 
