@@ -9,11 +9,12 @@ static class FaultsBench
 
     static readonly (string Name, string Description, Func<BenchRun, int> Count)[] kinds =
     [
+        // First, while nothing that the others leave behind can blur the heap.
+        ("leaks", "Plays many battles in one process.", Leaks.Count),
         ("lost_saves", "Kills the process and fails the disk while it buys, upgrades, pays and queues.", LostSaves.Count),
         ("reply_failures", "Spoils server replies and downloaded saves.", BadReplies.Count),
         ("file_failures", "Damages the save, data and preference files.", DamagedFiles.Count),
         ("monkey_failures", "Clicks, types, pauses and restarts at random.", Monkey.Count),
-        ("leaks", "Plays many battles in one process.", Leaks.Count),
     ];
 
     /// <summary>The command that tries every kind of fault, with one under it for each kind alone.</summary>

@@ -5,8 +5,8 @@ static class Leaks
 {
     const int WarmUp = 10;
 
-    // The heap never stands quite still, and each lost battle rightly adds a line to the record, which is held as text and as bytes.
-    const int HeapSlack = 128 * 1024;
+    // The runtime's buffer pools come and go by about this much. It is under 2 KB a battle, and one battle's objects weigh over 2 MB.
+    const int HeapSlack = 320 * 1024;
 
     public static int Count(BenchRun run)
     {
@@ -28,13 +28,7 @@ static class Leaks
         for (var i = 0; i < battles; i++)
         {
             game.StartBattle();
-            var user = new SensibleUser();
-            while (GamePlay.Instance is { GameFinished: false, playerManager.Player: { } top })
-            {
-                user.Play(top);
-                game.Frames();
-            }
-            user.LetGo();
+            WatchedBattle.Play(game, new SensibleUser());
             game.FindWayToLobby();
         }
     }
@@ -44,14 +38,20 @@ static class Leaks
         game.Seconds(10);
         game.FindWayToLobby();
         game.Log.Clear();
+
+        // The latest query results and the button last hovered would keep a varying part of the last battle alive.
+        App.Physics.RaycastAll(default, Vector3.UnitY, 1);
+        App.Physics.OverlapSphere(default, 1);
+        game.Post(new PointerMoved(default));
         GC.Collect();
         GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         return
         [
             ("objects", App.Scenes.All().Count, 0),
             ("timers", App.Scheduler.Count, 0),
             ("bodies", App.Physics.BodyCount, 0),
-            ("heap_bytes", GC.GetTotalMemory(forceFullCollection: true), HeapSlack),
+            ("heap_bytes", GC.GetGCMemoryInfo(GCKind.FullBlocking).PromotedBytes, HeapSlack),
         ];
     }
 }

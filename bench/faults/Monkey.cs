@@ -1,9 +1,10 @@
+using System.Collections.Concurrent;
 using static Milvet.Bench.Faults.FaultsBench;
 
 namespace Milvet.Bench.Faults;
 
 /// <summary>Clicks, drags, types, pauses and restarts at random, on every platform and sometimes with a server that drops replies.</summary>
-sealed class Monkey(TestGame game, Random random)
+sealed class Monkey(TestGame game, Random random, ConcurrentDictionary<string, bool> aimedAt)
 {
     const int ActionsPerSitting = 1000, ActionsBetweenWaysBack = 200;
 
@@ -12,12 +13,14 @@ sealed class Monkey(TestGame game, Random random)
     public static int Count(BenchRun run)
     {
         var sittings = run.IsSmall ? 2 : 200;
-        var failures = run.Failures("monkey_sittings", sittings, Sit);
+        ConcurrentDictionary<string, bool> aimedAt = [];
+        var failures = run.Failures("monkey_sittings", sittings, seed => Sit(seed, aimedAt));
         run.Print("monkey_actions", sittings * ActionsPerSitting);
+        run.Print("monkey_distinct_targets", aimedAt.Count);
         return failures;
     }
 
-    static void Sit(int seed)
+    static void Sit(int seed, ConcurrentDictionary<string, bool> aimedAt)
     {
         var random = new Random(seed);
         var dropped = random.OneOf(0, 0, 0.2);
@@ -32,7 +35,7 @@ sealed class Monkey(TestGame game, Random random)
         game.WaitForLobby();
         Core.Instance.userSecureDataManager.SetCoin(random.OneOf(0, 600, 20_000, 5e6f));
 
-        var monkey = new Monkey(game, random);
+        var monkey = new Monkey(game, random, aimedAt);
         for (var action = 1; action <= ActionsPerSitting; action++)
         {
             monkey.Act();
@@ -92,6 +95,14 @@ sealed class Monkey(TestGame game, Random random)
 
         var shuffled = points.ToArray();
         random.Shuffle(shuffled);
-        return shuffled.FirstOrDefault(point => App.Canvas.HitTest(point) is not (null or PointerBlocker), Anywhere());
+        foreach (var point in shuffled)
+        {
+            if (App.Canvas.HitTest(point) is not (null or PointerBlocker) and var hit)
+            {
+                aimedAt[$"{hit.Object.FindInParents<UIPopUpVisible>()?.Object.Name ?? App.Scenes.Current}/{hit.Object.Name}"] = true;
+                return point;
+            }
+        }
+        return Anywhere();
     }
 }

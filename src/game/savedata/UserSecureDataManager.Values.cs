@@ -10,6 +10,9 @@ public sealed partial class UserSecureDataManager
     // Far beyond any level that gold can buy, and low enough that sums of levels and their costs stay finite.
     const int HighestLevel = 1_000_000;
 
+    // The result screen pays out every full hundred before it lets the player go, so no real bank comes near this.
+    const int MostStars = 10_000;
+
     public float GetCoin() => GetNumber("UserCoin", 0f);
 
     /// <summary>Commits the whole save, so that whatever was stored before reaches the disk in one write with the coins.</summary>
@@ -19,7 +22,7 @@ public sealed partial class UserSecureDataManager
         Commit();
     }
 
-    public int GetStarCount() => GetNumber("StarCount", 0, count => count >= 0);
+    public int GetStarCount() => GetNumber("StarCount", 0, count => count is >= 0 and <= MostStars);
     public void SetStarCount(int count) => SetData("StarCount", count);
 
     public string GetSelectedCharacter() => GetParsed("SelectedCharacter", key => IsCharacter(key) ? key : null) ?? FirstCharacter;

@@ -84,7 +84,7 @@ public sealed class SavedDataTests
         (string Key, Func<object> Read, string[] Texts)[] cases =
         [
             ("UserCoin", () => Save.GetCoin(), ["", "lots", "NaN", "Infinity", "1e39"]),
-            ("StarCount", () => Save.GetStarCount(), ["-1", "1.5", "99999999999"]),
+            ("StarCount", () => Save.GetStarCount(), ["-1", "1.5", "2000000", "99999999999"]),
             ("StatusLevel_3", () => Save.GetStatusLevel(3), ["0", "2147483647"]),
             ("SelectedCharacter", Save.GetSelectedCharacter, ["character5", "sub0", ""]),
             ("SelectChatacterIndex", () => Save.GetSelectChatacterIndex(), ["5", "-1"]),
