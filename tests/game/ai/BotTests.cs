@@ -1,26 +1,19 @@
-namespace Milvet.Tests.AI;
+using static Milvet.Game.Tests.Battle.StagedBattle;
+
+namespace Milvet.Game.Tests.AI;
 
 /// <summary>One bot in the middle of an empty arena, its graph stopped and every top standing still.</summary>
 public sealed class BotTests : IDisposable
 {
-    readonly TestGame game = TestGame.InBattle();
+    readonly TestGame game = Still();
     readonly Player bot, rival;
     readonly AIAgent agent;
 
     public BotTests()
     {
-        var tops = GamePlay.Instance.playerManager.Players;
-        foreach (var (index, top) in tops.Index())
-        {
-            top.aiAgent.StopBehaviour();
-            top.aiAgent.Action_TargetDispose();
-            top.controller.canMove = top.controller.canDash = false;
-            top.Object.Position = MathX.Euler(0, 36 * index, 0).Rotate(Vector3.UnitZ * 7);
-        }
-        GamePlay.Instance.itemsTransform.FindInChildren<Item>().ForEach(GamePlay.Instance.itemManager.Despawn);
-        GamePlay.Instance.NextItemSpawnTime = long.MaxValue;
-
-        (bot, rival, agent) = (tops[0], tops[1], tops[0].aiAgent);
+        (bot, rival, agent) = (Bots[0], Bots[1], Bots[0].aiAgent);
+        agent.Action_TargetDispose();
+        (agent.Enabled, bot.controller.canDash) = (true, false);
         (bot.Object.Position, bot.forwardTransform.Rotation) = (Vector3.Zero, Quaternion.Identity);
         (agent.FovDistance, agent.DangerzoneCheckDistance, agent.DestPosUpdateRandomRadius, agent.DestPosUpdateInterval) = (4, 2, 0.25f, 0.5);
     }
@@ -69,7 +62,7 @@ public sealed class BotTests : IDisposable
     [Fact]
     public void A_bot_seeks_the_nearest_item_of_the_kind_it_wants()
     {
-        var items = GamePlay.Instance.itemManager;
+        var items = Match.itemManager;
         items.Spawn(ItemType.Exp, 0, new(0, 0.4f, 2));
         items.Spawn(ItemType.Exp, 0, new(0, 0.4f, -3));
         items.Spawn(ItemType.Heal, 0, new(0, 0.4f, 2.5f));
@@ -153,9 +146,8 @@ public sealed class BotTests : IDisposable
     public void A_bot_that_gets_nowhere_still_leaves_every_state_and_danger_comes_first()
     {
         rival.Object.Position = new(2, 0, 0);
-        GamePlay.Data.FieldData!.phases.Clear();
-        GamePlay.Instance.itemManager.Spawn(ItemType.Exp, 0, new(0, 0.4f, 2));
-        GamePlay.Instance.itemManager.Spawn(ItemType.Heal, 0, new(0, 0.4f, -2));
+        Match.itemManager.Spawn(ItemType.Exp, 0, new(0, 0.4f, 2));
+        Match.itemManager.Spawn(ItemType.Heal, 0, new(0, 0.4f, -2));
         agent.StartBehaviour();
 
         HashSet<Type> seen = [];

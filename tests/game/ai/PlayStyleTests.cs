@@ -1,6 +1,6 @@
 using static Milvet.AI.UserBattlePattern.Death;
 
-namespace Milvet.Tests.AI;
+namespace Milvet.Game.Tests.AI;
 
 public sealed class PlayStyleTests : IDisposable
 {

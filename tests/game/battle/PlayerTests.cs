@@ -82,10 +82,15 @@ public class PlayerTests
     }
 
     [Fact]
-    public void The_shadow_shows_on_the_floor_and_not_over_a_drop()
+    public void The_shadow_lies_just_above_the_floor_at_any_size_and_does_not_show_over_a_drop()
     {
         using var game = Still();
-        Assert.True(User.shadow.IsActive);
+        foreach (var exp in new[] { 0, 1e6f })
+        {
+            User.AddExp(exp);
+            game.Seconds(0.2f);
+            Assert.InRange(Assert.Single(User.shadow.FindInChildren<MeshRenderer>()).Object.Position.Y, 0.01f, 0.05f);
+        }
 
         User.Object.Position = new(30, 0, 0);
         game.Frames(3);

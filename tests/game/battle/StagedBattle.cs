@@ -18,7 +18,7 @@ static class StagedBattle
         game.RunUntil(() => Match is { ItemSpawnCount: 1 });
         Match.NextItemSpawnTime = long.MaxValue;
         GamePlay.Data.FieldData!.phases.Clear();
-        Match.itemsTransform.SetActive(false);
+        Match.itemsTransform.FindInChildren<Item>().ForEach(Match.itemManager.Despawn);
         game.RunUntil(() => Match.uiInGame.Object.IsActive);
 
         foreach (var (index, player) in Match.playerManager.Players.Index())
@@ -26,8 +26,7 @@ static class StagedBattle
             player.Stop();
             player.aiAgent.StopBehaviour();
             player.aiAgent.Enabled = false;
-            player.AddExp(-player.exp);
-            player.Object.Position = MathX.Euler(0, 36 * index, 0).Rotate(new(0, 0, 5.5f));
+            player.Object.Position = MathX.Euler(0, 36 * index, 0).Rotate(new(0, 0, 7));
         }
         game.Frames(2);
         return game;

@@ -1,4 +1,4 @@
-namespace Milvet.Tests.Rooms;
+namespace Milvet.Game.Tests.Rooms;
 
 public sealed class OnlineRoomTests : IDisposable
 {

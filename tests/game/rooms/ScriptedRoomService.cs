@@ -1,4 +1,4 @@
-namespace Milvet.Tests.Rooms;
+namespace Milvet.Game.Tests.Rooms;
 
 /// <summary>An online room service that notes what is asked of it, and answers only when a test does so for it.</summary>
 sealed class ScriptedRoomService : IRoomService

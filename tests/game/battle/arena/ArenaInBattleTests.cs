@@ -1,17 +1,17 @@
-namespace Milvet.Tests.Battle;
+using static Milvet.Game.Tests.Battle.StagedBattle;
+
+namespace Milvet.Game.Tests.Battle;
 
 public sealed class ArenaInBattleTests
 {
-    static GamePlay Battle => GamePlay.Instance;
-
     [Theory]
     [InlineData(1, 60)]
     [InlineData(2, 20)]
     [InlineData(3, 144)]
     public void In_a_brawl_of_grown_dashing_tops_nobody_hops_sinks_sticks_or_leaves(int seed, int framesPerSecond)
     {
-        using var game = QuietBattle.Start(seed);
-        var players = Battle.playerManager.Players;
+        using var game = Still(new() { Seed = seed });
+        var players = Match.playerManager.Players;
         foreach (var (index, player) in players.Index())
         {
             player.AddExp(index * index * 10);
@@ -38,14 +38,14 @@ public sealed class ArenaInBattleTests
             }
             Assert.InRange(travelled.Min(), 1, 99);
         }
-        Assert.Equal(10, Battle.PlayerCount);
+        Assert.Equal(10, Match.PlayerCount);
     }
 
     [Fact]
     public void Each_bump_of_two_tops_that_keep_charging_hurts_exactly_once()
     {
-        using var game = QuietBattle.Start();
-        var (first, second) = (Battle.playerManager.Players[0], Battle.playerManager.Players[1]);
+        using var game = Still();
+        var (first, second) = (Match.playerManager.Players[0], Match.playerManager.Players[1]);
         foreach (var (player, way) in new[] { (first, Vector3.UnitX), (second, -Vector3.UnitX) })
         {
             (player.Object.Position, player.forwardTransform.Rotation) = (-way, MathX.LookRotation(way));
@@ -66,26 +66,26 @@ public sealed class ArenaInBattleTests
     [Fact]
     public void A_falling_piece_takes_its_top_and_its_items_but_not_before_it_falls()
     {
-        using var game = QuietBattle.Start();
-        var map = Battle.mapManager;
+        using var game = Still();
+        var map = Match.mapManager;
         var pieces = map.MapPieces!.ToList();
         map.WarningPieces(1);
         var doomed = pieces.Single(piece => piece.nowWarning).id;
         var (hole, safe) = (map.piecePointset[doomed].Position.Flat(), map.piecePointset[(doomed + 7) % 15].Position.Flat());
-        var (victim, others) = (Battle.playerManager.Player!, Battle.playerManager.Players.FindAll(player => !player.IsUser));
-        others.ForEach(player => player.Object.SetActive(false));
-        Battle.itemManager.Spawn(ItemType.Star, 0, hole with { Y = 0.4f });
-        Battle.itemManager.Spawn(ItemType.Star, 0, safe with { Y = 0.4f });
+        var victim = User;
+        Array.ForEach(Bots, bot => bot.Object.SetActive(false));
+        Match.itemManager.Spawn(ItemType.Star, 0, hole with { Y = 0.4f });
+        Match.itemManager.Spawn(ItemType.Star, 0, safe with { Y = 0.4f });
         victim.Object.Position = safe + Vector3.UnitX * 1.5f;
         game.Seconds(2);
-        Assert.Equal(2, Battle.itemManager.CurrentFieldItemCount);
+        Assert.Equal(2, Match.itemManager.CurrentFieldItemCount);
 
         var stars = victim.starCount;
         victim.Object.Position = hole;
         map.FallDownPieces();
         game.RunUntil(() => victim.IsOnDead, seconds: 1.5f);
 
-        Assert.Equal((1, stars), (Battle.itemManager.CurrentFieldItemCount, victim.starCount));
+        Assert.Equal((1, stars), (Match.itemManager.CurrentFieldItemCount, victim.starCount));
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 using Milvet.Content.Battle;
 
-namespace Milvet.Tests.Battle;
+namespace Milvet.Game.Tests.Battle;
 
 public sealed class SlicedArenaTests
 {

@@ -1,14 +1,15 @@
-namespace Milvet.Tests.Battle;
+using static Milvet.Game.Tests.Battle.StagedBattle;
+
+namespace Milvet.Game.Tests.Battle;
 
 public sealed class ItemTests : IDisposable
 {
-    readonly TestGame game = QuietBattle.Start();
+    readonly TestGame game = Still();
 
-    static GamePlay Battle => GamePlay.Instance;
-    static ItemManager Items => Battle.itemManager;
+    static ItemManager Items => Match.itemManager;
     static ItemData Table => GamePlay.Data.ItemData;
-    static List<Item> OnField => Battle.itemsTransform.FindInChildren<Item>();
-    static float Coins => Core.Instance.userSecureDataManager.GetCoin();
+    static List<Item> OnField => Match.itemsTransform.FindInChildren<Item>();
+    static float Coins => Saved.GetCoin();
 
     public void Dispose() => game.Dispose();
 
@@ -45,7 +46,7 @@ public sealed class ItemTests : IDisposable
     public void No_item_appears_on_or_next_to_marked_floor()
     {
         Table.MaxSpawnCount = 1000;
-        Battle.mapManager.WarningPieces(7);
+        Match.mapManager.WarningPieces(7);
 
         for (var wave = 0; wave < 10; wave++)
             Items.ItemSpawn();
@@ -64,7 +65,7 @@ public sealed class ItemTests : IDisposable
     [InlineData(ItemType.Gold, false, 0, 0, 0, 0)]
     public void A_touched_item_is_gone_and_has_had_its_effect(ItemType type, bool byUser, float hp, float exp, int stars, float coins)
     {
-        var player = Battle.playerManager.Players.First(each => each.IsUser == byUser);
+        var player = Match.playerManager.Players.First(each => each.IsUser == byUser);
         (player.hp, player.healFactor, player.exp, player.starCount) = (10, 1, 0, 0);
         Table.Balance.Add(type, 0, type == ItemType.Gold ? 290 : 2.9f);
         var purse = Coins;
@@ -80,7 +81,7 @@ public sealed class ItemTests : IDisposable
     [Fact]
     public void Of_two_tops_that_touch_an_item_in_one_step_only_one_gets_it()
     {
-        var (first, second) = (Battle.playerManager.Players[0], Battle.playerManager.Players[1]);
+        var (first, second) = (Match.playerManager.Players[0], Match.playerManager.Players[1]);
         Table.Balance.Add(ItemType.Exp, 0, 1);
         Items.Spawn(ItemType.Exp, 0, new(0, 0.4f, 0));
         game.Seconds(1.1f);
