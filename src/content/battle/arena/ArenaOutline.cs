@@ -9,13 +9,16 @@ static class ArenaOutline
     const float CornerRadius = 4.5f, HalfSide = HalfWidth - CornerRadius;
     const int HalfSideSteps = 4, CornerSteps = 7, PointsPerQuarter = 2 * HalfSideSteps + CornerSteps;
 
+    /// <summary>The points at which the edge changes direction.</summary>
+    public static int[] Bends =>
+        [.. Enumerable.Range(0, PointCount).Where(i => i % PointsPerQuarter is >= HalfSideSteps and <= HalfSideSteps + CornerSteps)];
+
     public static Vector2[] Corners => [.. Sides().Select(side => new Vector2(side.From.X, side.From.Z))];
 
     /// <summary>The straight runs of the edge, each from its first point to its last.</summary>
     public static IEnumerable<(Vector3 From, Vector3 To)> Sides()
     {
-        var bends = Enumerable.Range(0, PointCount)
-            .Where(i => i % PointsPerQuarter is >= HalfSideSteps and <= HalfSideSteps + CornerSteps).ToArray();
+        var bends = Bends;
         return bends.Select((bend, i) => (Point(bend), Point(bends[(i + 1) % bends.Length])));
     }
 

@@ -43,32 +43,27 @@ static class Island
     static Mesh Slab(float bottom, float top, Color color) =>
         new MeshBuilder().Flat().Extrude(Corners, [(1, bottom), (1, top)], (_, _) => color).Build();
 
-    /// <summary>Rings from the edge inward, each with the colour of the band inside it.</summary>
     static Mesh TurfMesh()
     {
-        (Func<int, Vector3> Point, Color Inside)[] rings =
-        [
-            (i => Point(i, y: -TurfDepth), Roots),
-            (i => Point(i), Verge),
-            (i => Point(i, outset: -0.9f), Chalk),
-            (i => Point(i, outset: -1), Lawn),
-            (i => Circle(i, 2.1f), Chalk),
-            (i => Circle(i, 2), Verge),
-            (i => Star(i, 1.5f), Chalk),
-            (_ => Vector3.Zero, Chalk),
-        ];
-        return new MeshBuilder().Skin(rings.Length, PointCount, (ring, i) => rings[ring].Point(i), (band, _) => rings[band].Inside).Build();
+        var (chalkOutside, chalkInside) = (Edge(outset: -0.9f), Edge(outset: -1));
+        var (circleOutside, circleInside) = (Ring(40, _ => 2.1f), Ring(40, _ => 2));
+        var star = Ring(10, i => i % 2 == 0 ? 1.5f : 0.75f);
+        Vector3[][] rim = [Edge(y: -TurfDepth), Edge(), chalkOutside, chalkInside];
+        Color[] rimColors = [Roots, Verge, Chalk];
+
+        return new MeshBuilder().Flat()
+            .Skin(rim.Length, chalkInside.Length, (ring, i) => rim[ring][i], (band, _) => rimColors[band])
+            .Fill(Lawn, chalkInside, circleOutside)
+            .Skin(2, circleInside.Length, (ring, i) => (ring == 0 ? circleOutside : circleInside)[i], (_, _) => Chalk)
+            .Fill(Verge, circleInside, star)
+            .Fill(Chalk, star)
+            .Build();
     }
 
-    static Vector3 Circle(int index, float radius) => MeshBuilder.Polar(radius, (float)index / PointCount);
+    static Vector3[] Edge(float outset = 0, float y = 0) => [.. Bends.Select(i => Point(i, outset, y))];
 
-    static Vector3 Star(int index, float radius)
-    {
-        const int PointsPerEdge = PointCount / 10;
-        var (edge, step) = Math.DivRem(index, PointsPerEdge);
-        Vector3 Corner(int corner) => MeshBuilder.Polar(corner % 2 == 0 ? radius : radius / 2, corner / 10f);
-        return Vector3.Lerp(Corner(edge), Corner(edge + 1), (float)step / PointsPerEdge);
-    }
+    static Vector3[] Ring(int corners, Func<int, float> radius) =>
+        [.. Enumerable.Range(0, corners).Select(i => MeshBuilder.Polar(radius(i), (float)i / corners))];
 
     static SolidPart Layer(Stratum layer) => new(Slab(layer.Bottom, layer.Top, layer.Color), layer.Color);
 
