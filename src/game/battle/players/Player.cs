@@ -140,7 +140,8 @@ public sealed partial class Player : RoomComponent, IInstantiateHandler
 
         if (IsUser)
             Game.playerManager.SetPlayerCameraDistance(power.CameraDistance, power.CameraTargetHeight);
-        modelPos.LocalScale = effectPos.LocalScale = collider.Object.LocalScale = shadow.LocalScale = new(power.CharacterSize);
+        modelPos.LocalScale = effectPos.LocalScale = collider.Object.LocalScale = new(power.CharacterSize);
+        shadow.LocalScale = modelPos.LocalScale with { Y = 1 };
     }
 
     /// <summary>Leaves the top spinning on the spot.</summary>
