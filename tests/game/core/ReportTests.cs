@@ -1,5 +1,6 @@
 using System.Net;
 using System.Web;
+using Milvet.StandIns;
 
 namespace Milvet.Game.Tests;
 
@@ -29,6 +30,19 @@ public sealed class ReportTests : IDisposable
         Assert.Equal(("/Utils/clientErrorlog.aspx", "p&ss word"), (address.AbsolutePath, query["password"]));
         Assert.Equal("""["65","0.5.0","Android","0","Tester","65_EasySave2","[\"a\"]","x&y=팽이","03/14/2026 15:04:05","English"]""", query["errorlog"]);
         Assert.DoesNotContain(game.Log, line => line.Contains("word", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_log_that_outgrows_its_cap_keeps_its_newest_lines_whole()
+    {
+        var path = Path.Combine(game.DataFolder, "capped.log");
+        string[] lines = [.. "abcdefghijkl".Select(letter => new string(letter, CappedLog.Cap / 5))];
+
+        Array.ForEach(lines, new CappedLog(path).Append);
+
+        var kept = File.ReadAllLines(path);
+        Assert.InRange(new FileInfo(path).Length, 1, CappedLog.Cap);
+        Assert.Equal(lines[^kept.Length..], kept);
     }
 
     [Fact]

@@ -13,6 +13,7 @@ public sealed class AccountTests : IDisposable
     public AccountTests() => game = TestGame.InLobby(setup: server.Setup);
 
     static int AccountId => Core.Instance.instantDeviceID.GetUniqueID();
+    static string Session => Core.Instance.sessionManager.GetSessionType();
     static UserSecureDataManager Save => Core.Instance.userSecureDataManager;
 
     [Fact]
@@ -20,7 +21,7 @@ public sealed class AccountTests : IDisposable
     {
         Enter(SceneNames.DataLoader);
         ArriveInLobby();
-        Assert.Equal((1, "Guest"), (AccountId, Core.Instance.sessionManager.GetSessionType()));
+        Assert.Equal((1, "Guest"), (AccountId, Session));
 
         Enter(SceneNames.StartMenu);
         ArriveInLobby();
@@ -51,7 +52,7 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(keepsOwn, Core.Instance.GetBackgroundSoundOnOff());
         game.KillAndRestart();
 
-        Assert.Equal((account, provider), (AccountId, Core.Instance.sessionManager.GetSessionType()));
+        Assert.Equal((account, provider), (AccountId, Session));
         Assert.Equal((coins, keepsOwn ? 3 : 0), (Save.GetCoin(), Save.GetStarCount()));
     }
 
@@ -70,7 +71,7 @@ public sealed class AccountTests : IDisposable
         game.Frames();
         Assert.False(game.IsShown("UI_SettingMenu"));
         ArriveInLobby();
-        Assert.Equal((1, "Guest"), (AccountId, Core.Instance.sessionManager.GetSessionType()));
+        Assert.Equal((1, "Guest"), (AccountId, Session));
 
         SignIn("Google", "Grace");
         Choose("UseAccount");
@@ -114,6 +115,68 @@ public sealed class AccountTests : IDisposable
         Assert.Contains(App.Terms[$"LogIn_{notice}"], game.Texts);
         Assert.Equal(report, ScriptedServer.Reports(game).SingleOrDefault()?[5]);
         GoBack();
+        Assert.Equal(message == VersionCheck_v1 ? (2, "Google") : (0, "Guest"), (AccountId, Session));
+    }
+
+    [Fact]
+    public void Quitting_at_the_choice_leaves_the_account_out_of_reach_of_this_devices_uploads()
+    {
+        SignIn("Google", "Ada");
+        game.RunUntil(() => game.CanClick("UseAccount"));
+
+        game.QuitAndRestart();
+
+        Assert.Equal((0, "Guest", "Tester"), (AccountId, Session, Core.Instance.instantDeviceID.GetNickName()));
+    }
+
+    [Theory]
+    [InlineData(0, CreateOrLogin_v5)]
+    [InlineData(1, VersionCheck_v1)]
+    public void A_log_in_after_a_refused_start_offers_the_choice_too(int account, DefineType.Protocol refused)
+    {
+        Core.Instance.instantDeviceID.SetUniqueID(account);
+        server.Answer(refused, LoginFail);
+        Enter(SceneNames.StartMenu);
+        game.RunUntil(() => game.CanClick("SocialLogin/Back"));
+        server.Replies.Clear();
+
+        AnswerSheet("Google", "Ada");
+        Choose("KeepDevice");
+
+        Assert.Equal("Google", Session);
+    }
+
+    [Fact]
+    public void A_cancelled_log_in_does_not_use_the_token_of_an_earlier_one()
+    {
+        server.Answer(DownloadUserData_v5, NotFindUser);
+        SignIn("Facebook", "Ada");
+        game.RunUntil(() => game.Texts.Contains(App.Terms["LogIn_Refused"]));
+        server.Requests.Clear();
+
+        WaitAndClick("SocialLogin/Facebook");
+        game.Click("SignInSheet/Cancel");
+
+        Assert.Empty(server.Requests);
+    }
+
+    [Theory]
+    [InlineData("Facebook")]
+    [InlineData("Google")]
+    public void A_provider_that_answers_after_the_start_scene_has_gone_changes_nothing(string provider)
+    {
+        OpenLogIn(provider);
+        game.Click($"SocialLogin/{provider}");
+        StartMenu.Instance!.uiSocialLogin.Click_ButtonBack();
+        ArriveInLobby();
+        server.Requests.Clear();
+
+        game.Type("Ada");
+        game.Click("SignInSheet/SignIn");
+
+        Assert.False(game.IsShown("SignInSheet"));
+        Assert.Empty(server.Requests);
+        Assert.Equal("Guest", Session);
     }
 
     [Fact]

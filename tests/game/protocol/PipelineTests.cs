@@ -16,7 +16,7 @@ public sealed class PipelineTests : IDisposable
         server.Answer(ServerTime_v5, Fail);
         game.Click("Play");
         AnswerError("Close");
-        game.RunUntil(() => game.IsInLobby, seconds: 0.3f);
+        game.RunUntil(() => game.CanClick("Play"), seconds: 0.3f);
 
         server.Replies.Clear();
         Protocol_VersionCheck.Request(null);
@@ -26,18 +26,24 @@ public sealed class PipelineTests : IDisposable
         Assert.True(game.IsInLobby);
     }
 
-    [Fact]
-    public void Play_after_a_closed_error_starts_one_battle_though_two_replies_come()
+    [Theory]
+    [InlineData("Retry", 2)]
+    [InlineData("Close", 3)]
+    public void After_an_error_one_battle_starts_however_many_replies_come(string answer, int requests)
     {
         server.Answer(ServerTime_v5, Fail);
         game.Click("Play");
-        AnswerError("Close");
-        game.WaitForLobby();
         server.Replies.Clear();
 
-        game.StartBattle();
+        AnswerError(answer);
+        if (answer == "Close")
+        {
+            game.WaitForLobby();
+            game.Click("Play");
+        }
+        game.RunUntil(() => GamePlay.Instance is { GameTime: > 0 } && !game.IsLoading && !Core.Instance.networkManager.IsNetwork);
 
-        Assert.Equal(3, server.Requests.Count);
+        Assert.Equal(requests, server.Requests.Count);
         Assert.Single(game.Log, line => line.Contains("Click_PlayButton()"));
     }
 
@@ -71,6 +77,9 @@ public sealed class PipelineTests : IDisposable
 
         game.RunUntil(() => game.IsInLobby, seconds: 0.3f);
         Assert.Equal(onceSent ? 1 : 0, server.Requests.Count);
+
+        server.Disk.FailsWhen = null;
+        game.StartCountdown();
     }
 
     [Fact]

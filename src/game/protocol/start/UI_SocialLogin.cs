@@ -17,6 +17,10 @@ public sealed class UI_SocialLogin : Component
     public List<RES_DownloadUserData_Data>? serverData;
     public Label noticeText = null!;
 
+    // Set from a provider's button until the player has chosen whose progress to keep. Leaving in between goes back to it,
+    // or this device's next upload would overwrite the account's progress unasked.
+    LoginState? beforeSwitch;
+
     static InstantDeviceID Device => Core.Instance.instantDeviceID;
     static StartMenu Flow => StartMenu.Instance!;
 
@@ -88,6 +92,7 @@ public sealed class UI_SocialLogin : Component
 
     public void NextStep()
     {
+        beforeSwitch = null;
         Flow.Call_CheckVersion();
         Hide();
     }
@@ -116,7 +121,7 @@ public sealed class UI_SocialLogin : Component
             return;
         }
 
-        FollowSoundSwitches(Core.Instance);
+        SoundSwitches.FollowSave(Core.Instance);
         NextStep();
     }
 
@@ -144,6 +149,7 @@ public sealed class UI_SocialLogin : Component
     public void Click_ButtonBack()
     {
         GameUtils.Log("Click_ButtonBack ()");
+        beforeSwitch?.Restore();
         Device.temporaryUniqueID = NotSwitching;
         Core.Instance.gameSceneManager.LoadScene(SceneNames.MainMenu);
     }
@@ -155,6 +161,8 @@ public sealed class UI_SocialLogin : Component
         Button_GameCenter.SetActive(isIPhone);
         Button_Google.SetActive(!isIPhone);
     }
+
+    protected override void OnAppQuit() => beforeSwitch?.Restore();
 
     protected override void OnDestroy() => Device.temporaryUniqueID = NotSwitching;
 
@@ -168,19 +176,10 @@ public sealed class UI_SocialLogin : Component
     static IEnumerable<(string Key, string Data)> Usable(List<RES_DownloadUserData_Data> entries) =>
         entries.Where(entry => entry is { key.Length: > 0, data: not null }).Select(entry => (entry.key!, entry.data!));
 
-    static void FollowSoundSwitches(Core core)
-    {
-        core.staticSet.IsMusic = core.userSecureDataManager.GetBackgroundSoundOnOff();
-        core.staticSet.IsSoundEffect = core.userSecureDataManager.GetEffectSoundOnOff();
-        if (core.staticSet.IsMusic)
-            core.gameSoundManager.Play_BGM_Lobby();
-        else
-            core.gameSoundManager.AllStop_BGM();
-    }
-
     void LogInWith(string debugLine, Action logIn)
     {
         GameUtils.Log(debugLine);
+        beforeSwitch ??= LoginState.Capture();
         isClick_SocialLogin = true;
         logIn();
     }

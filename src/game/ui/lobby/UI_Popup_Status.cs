@@ -3,8 +3,6 @@ namespace Milvet.UI;
 /// <summary>The screen on which coins are spent on the five statuses.</summary>
 public sealed class UI_Popup_Status : LobbyScreen
 {
-    const int StatusCount = 5;
-
     public Label coinText = null!;
     public SceneObject scrollViewContent = null!;
     public SceneObject characterPos = null!;
@@ -24,7 +22,7 @@ public sealed class UI_Popup_Status : LobbyScreen
     }
 
     public void SetList() =>
-        PooledList.Refill(scrollViewContent, Enumerable.Range(0, StatusCount),
+        PooledList.Refill(scrollViewContent, Enumerable.Range(0, Core.StatusCount),
             (Item_StatusList_LevelUp row, int status) => row.SetView(status));
 
     public void SetCharacter3D() => CharacterPreview.Rebuild(characterPos);

@@ -1,5 +1,3 @@
-using System.Net;
-
 namespace Milvet.Tests.UI;
 
 public class MainMenuTests : LobbyTest
@@ -85,56 +83,20 @@ public class MainMenuTests : LobbyTest
         Assert.True(game.Runtime.QuitRequested);
     }
 
-    [Fact]
-    public void Closing_the_network_error_gives_the_lobby_back_and_that_Play_starts_nothing()
-    {
-        var line = new Line();
-        using var game = FailedPlay(line);
-
-        game.Click("Close");
-        game.Seconds(0.2f);
-        Assert.True(game.CanClick("Play"));
-
-        line.IsDown = false;
-        Core.Instance.networkManager.Start_HTTPRequest();
-        game.RunUntil(() => !Core.Instance.networkManager.IsNetwork);
-        game.Seconds(2);
-        Assert.True(game.IsInLobby);
-    }
-
     [Theory]
-    [InlineData("Retry")]
-    [InlineData("Close", "Play")]
-    public void After_a_network_error_one_battle_starts(params string[] clicks)
+    [InlineData("Shop", "Slot1")]
+    [InlineData("Top")]
+    [InlineData("Ability")]
+    [InlineData("Option", "More", "Region")]
+    public void Every_button_has_the_click_sound(params string[] way)
     {
-        var line = new Line();
-        using var game = FailedPlay(line);
+        using var game = TestGame.InLobby();
+        game.Click(way);
 
-        line.IsDown = false;
-        foreach (var button in clicks)
-        {
-            game.Click(button);
-            game.Seconds(0.2f);
-        }
-        game.RunUntil(() => GamePlay.Instance is { GameTime: > 0 } && !game.IsLoading && !Core.Instance.networkManager.IsNetwork);
+        var buttons = Core.Instance.uiPopUpManager.Main_UI_Canvas.SelfAndDescendants().Where(each => each.Find<Button>() is not null).ToList();
 
-        Assert.Single(game.Log, line => line.Contains("Click_PlayButton()"));
-    }
-
-    [Fact]
-    public void A_Play_that_cannot_be_queued_leaves_the_lobby_usable()
-    {
-        var disk = new MemoryDisk();
-        using var game = TestGame.InLobby(setup: new() { Disk = disk });
-        disk.FailsWhen = (_, file) => file.StartsWith("x12iG", StringComparison.Ordinal);
-
-        game.Click("Play");
-        Assert.True(Core.Instance.gameSceneManager.allowLadingViewHide);
-
-        disk.FailsWhen = null;
-        game.Click("Close");
-        game.Seconds(0.2f);
-        game.StartCountdown();
+        Assert.NotEmpty(buttons);
+        Assert.All(buttons, button => Assert.NotNull(button.Find<AddGameSoundOnClickEvent>()));
     }
 
     [Fact]
@@ -162,27 +124,5 @@ public class MainMenuTests : LobbyTest
             }
             return names;
         }
-    }
-
-    static TestGame FailedPlay(Line line)
-    {
-        var game = TestGame.InLobby(setup: new() { Logs = true, Provide = line.Install });
-        game.Click("Play");
-        game.RunUntil(() => game.CanClick("Retry"));
-        return game;
-    }
-
-    sealed class Line : DelegatingHandler
-    {
-        public bool IsDown { get; set; } = true;
-
-        public void Install(Host host)
-        {
-            InnerHandler = host.Get<HttpMessageHandler>();
-            host.Provide<HttpMessageHandler>(this);
-        }
-
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
-            IsDown ? Task.FromResult(new HttpResponseMessage(HttpStatusCode.BadGateway)) : base.SendAsync(request, cancellationToken);
     }
 }
