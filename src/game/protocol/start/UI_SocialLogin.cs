@@ -49,10 +49,6 @@ public sealed class UI_SocialLogin : Component
     /// <summary>Shows the panel with its way back. Every road that does not lead on by itself ends here.</summary>
     public void WaitForPlayer(LoginNotice notice)
     {
-        // The provider buttons are on offer from now on, and on a device with an account they mean a switch.
-        if (Device.GetUniqueID() >= 1 && Device.temporaryUniqueID == NotSwitching)
-            Device.temporaryUniqueID = Device.GetUniqueID();
-
         noticeText.Text = App.Terms[$"LogIn_{notice}"];
         Flow.uiPopUpGuestLogin.Hide();
         Button_Back.SetActive(true);
@@ -75,16 +71,16 @@ public sealed class UI_SocialLogin : Component
         }
         else if (rCode != DefineType.ResponseCode.Success)
             WaitForPlayer(LoginNotice.Refused);
-        else if (Device.GetUniqueID() == 0 && Device.temporaryUniqueID == NotSwitching)
-        {
-            TakeAccount(text);
-            NextStep();
-        }
-        else if (Device.temporaryUniqueID >= 0 && isClick_SocialLogin)
+        else if (isClick_SocialLogin)
         {
             isClick_SocialLogin = false;
             TakeAccount(text);
             DownloadUserDataList_ForSelect();
+        }
+        else if (Device.GetUniqueID() == 0 && Device.temporaryUniqueID == NotSwitching)
+        {
+            TakeAccount(text);
+            NextStep();
         }
         else
             WaitForPlayer(LoginNotice.Guest);
