@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
@@ -8,17 +7,12 @@ namespace Milvet.Engine.Physics;
 readonly record struct Separation(float Gap, Vector3 Normal, Vector3 Point);
 
 /// <summary>The exact tests between convex shapes, all done by Jitter2.</summary>
-sealed class Geometry
+static class Geometry
 {
-    readonly Stopwatch stopwatch = new();
-
-    public TimeSpan TimeSpent => stopwatch.Elapsed;
-
     /// <summary>Measures between the hulls without their radii, which makes a sphere exact instead of finely faceted.</summary>
-    public Separation Separate(in Hull first, in Hull second)
+    public static Separation Separate(in Hull first, in Hull second)
     {
         var (a, b) = (first with { Radius = 0 }, second with { Radius = 0 });
-        stopwatch.Start();
         if (!NarrowPhase.Distance(a, b, JQuaternion.Identity, JVector.Zero, out _, out var onB, out var normal, out var gap))
         {
             // Two centres on one spot overlap by nothing and in no direction, so any direction will do.
@@ -27,29 +21,24 @@ sealed class Geometry
                     ? (-depth, normal, onB)
                     : (0, JVector.UnitX, (JVector)a.Corners[0]);
         }
-        stopwatch.Stop();
 
         var outward = -(Vector3)normal;
         return new(gap - first.Radius - second.Radius, outward, (Vector3)onB + outward * second.Radius);
     }
 
     /// <summary>A ray that starts inside the shape does not hit it.</summary>
-    public bool Raycast(in Hull target, Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
+    public static bool Raycast(in Hull target, Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
     {
-        stopwatch.Start();
         var hit = NarrowPhase.RayCast(target, origin, direction, out distance, out var facing);
-        stopwatch.Stop();
         normal = facing;
         return hit && distance > 0;
     }
 
     /// <summary>A shape that starts inside the target does not hit it.</summary>
-    public bool Sweep(in Hull target, in Hull moving, Vector3 direction, out float distance, out Vector3 normal, out Vector3 point)
+    public static bool Sweep(in Hull target, in Hull moving, Vector3 direction, out float distance, out Vector3 normal, out Vector3 point)
     {
-        stopwatch.Start();
         var hit = NarrowPhase.Sweep(target, moving, JQuaternion.Identity, JVector.Zero, direction,
             out var onTarget, out _, out var facing, out distance);
-        stopwatch.Stop();
         (normal, point) = (facing, onTarget);
         return hit && distance > 0;
     }

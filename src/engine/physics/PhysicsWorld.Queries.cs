@@ -18,7 +18,7 @@ public sealed partial class PhysicsWorld
         var reach = BeginCast(new(origin, origin), direction, maxDistance);
         foreach (var collider in colliders)
         {
-            if (reach.Overlaps(collider.Bounds) && geometry.Raycast(collider.Hull, origin, direction, out var distance, out var normal))
+            if (reach.Overlaps(collider.Bounds) && Geometry.Raycast(collider.Hull, origin, direction, out var distance, out var normal))
                 AddHit(new(collider, origin + direction * distance, normal, distance), maxDistance);
         }
         return CollectionsMarshal.AsSpan(hits);
@@ -32,7 +32,7 @@ public sealed partial class PhysicsWorld
         var reach = BeginCast(box.Bounds, direction, maxDistance);
         foreach (var collider in colliders)
         {
-            if (reach.Overlaps(collider.Bounds) && geometry.Sweep(collider.Hull, box, direction, out var distance, out var normal, out var point))
+            if (reach.Overlaps(collider.Bounds) && Geometry.Sweep(collider.Hull, box, direction, out var distance, out var normal, out var point))
                 AddHit(new(collider, point, normal, distance), maxDistance);
         }
         return CollectionsMarshal.AsSpan(hits);
@@ -52,7 +52,7 @@ public sealed partial class PhysicsWorld
         var reach = shape.Bounds;
         foreach (var collider in colliders)
         {
-            if (reach.Overlaps(collider.Bounds) && geometry.Separate(shape, collider.Hull).Gap <= 0)
+            if (reach.Overlaps(collider.Bounds) && Geometry.Separate(shape, collider.Hull).Gap <= 0)
                 found.Add(collider);
         }
         return CollectionsMarshal.AsSpan(found);

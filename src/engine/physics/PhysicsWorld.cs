@@ -9,12 +9,8 @@ public sealed partial class PhysicsWorld
     readonly List<Collider> colliders = [];
     readonly List<Collider> moving = [];
     readonly ContactTracker contacts = new();
-    readonly Geometry geometry = new();
 
     public int BodyCount => Bodies.Count;
-
-    /// <summary>The time spent inside the collision library so far.</summary>
-    public TimeSpan LibraryTime => geometry.TimeSpent;
 
     internal List<RigidBody> Bodies { get; } = [];
 
@@ -81,7 +77,7 @@ public sealed partial class PhysicsWorld
 
     bool Overlap(Collider first, Collider second, out Separation separation)
     {
-        separation = geometry.Separate(first.Hull, second.Hull);
+        separation = Geometry.Separate(first.Hull, second.Hull);
         if (separation.Gap < ContactTracker.Skin)
             contacts.Near(first, second, separation);
         return separation.Gap < 0;

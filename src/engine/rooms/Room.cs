@@ -34,6 +34,6 @@ public sealed record RoomSettings(
 /// <summary>What the service adds to a remote call.</summary>
 public readonly record struct MessageInfo(RoomMember Sender);
 
-public enum CallTarget { All, AllViaServer, Others, Master }
+public enum CallTarget { All, AllViaServer, Others }
 
 public enum DisconnectCause { Requested, Unreachable }
