@@ -31,7 +31,7 @@ public static class BattleContent
                 game.itemManager = new(),
                 game.gameEffectManager = new(),
                 game.gamePlayUIHelper = new() { uiCamera = game.uiCamera, worldCamera = game.worldCamera, uiCanvas = game.uiCanvas }),
-            new("GamePlayPools", Pool()),
+            new(GamePlay.PoolName, Pool()),
             game.staticObjectsTransform = new("StaticObjects", Arena.Build(out game.mapManager)),
             game.dynamicObjectsTransform = new("DynamicObjects",
                 game.playersTransform = new("Players"),

@@ -12,13 +12,13 @@ public sealed partial class AIAgent
     Vector3 Centre => player.collider.Bounds.Center;
 
     public SceneObject? FindNearestPlayer() =>
-        GameUtils.FindNearestObject(GamePlay.Instance!.playersTransform.FindInChildren(players), player, FovDistance);
+        GameUtils.FindNearestObject(GamePlay.Instance.playersTransform.FindInChildren(players), player, FovDistance);
 
     /// <summary>Of any type when none is given.</summary>
     public SceneObject? FindNearestItem(ItemType? type = null)
     {
         candidates.Clear();
-        foreach (var item in GamePlay.Instance!.itemsTransform.FindInChildren(items))
+        foreach (var item in GamePlay.Instance.itemsTransform.FindInChildren(items))
         {
             if (type is null || item.type == type)
                 candidates.Add(item.Object);

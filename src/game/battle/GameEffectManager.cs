@@ -5,12 +5,11 @@ public sealed class GameEffectManager : Component
 {
     public SceneObject Play_FX(string effectName, SceneObject p, float despawnTime, Vector3 offset, Vector3 localDir, Vector3 localScale)
     {
-        var pool = ObjectPool.Named("GamePlayPools");
-        var effect = pool.Spawn(effectName);
+        var effect = GamePlay.Pool.Spawn(effectName);
         GameUtils.SetLayerRecursively(effect, "DynamicObjects");
         effect.SetParent(p);
         (effect.LocalPosition, effect.LocalAngles, effect.LocalScale) = (offset, localDir, localScale);
-        effect.After(despawnTime, () => pool.Despawn(effect));
+        effect.After(despawnTime, () => GamePlay.Pool.Despawn(effect));
         return effect;
     }
 

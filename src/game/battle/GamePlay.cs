@@ -4,6 +4,7 @@ namespace Milvet.Battle;
 public sealed partial class GamePlay : RoomCallbacks
 {
     public const string GameTimeKey = "gt";
+    public const string PoolName = "GamePlayPools";
 
     const int CountdownMs = 5000;
 
@@ -39,6 +40,9 @@ public sealed partial class GamePlay : RoomCallbacks
     public static GamePlay Instance => _instance.Value!;
 
     public static GamePlayDatas Data => Instance.gamePlayDatas;
+
+    /// <summary>Where the battle's players, items, HP bars and effects come from.</summary>
+    public static ObjectPool Pool => ObjectPool.Named(PoolName);
 
     /// <summary>When the battle starts, in milliseconds of the server clock; -1 until the room has said.</summary>
     public long GameTime { get; set; } = -1;

@@ -3,7 +3,6 @@ namespace Milvet.Battle;
 /// <summary>A pick-up on the field. The first player to touch it gets it.</summary>
 public sealed class Item : RoomComponent, IInstantiateHandler, ITriggerListener
 {
-    const string GetCall = "Get";
     const float BuriedHeight = -0.5f, RiseSeconds = 1;
 
     public ItemType type;
@@ -18,8 +17,7 @@ public sealed class Item : RoomComponent, IInstantiateHandler, ITriggerListener
         Object.Position = pos with { Y = BuriedHeight };
         var start = Object.LocalPosition;
         this.Tween(RiseSeconds, t => Object.LocalPosition = start with { Y = float.Lerp(start.Y, pos.Y, t) });
-        foreach (var each in Object.SelfAndDescendants())
-            each.Layer = "DynamicObjects";
+        GameUtils.SetLayerRecursively(Object, "DynamicObjects");
     }
 
     public void OnTriggerEnter(Collider other)
@@ -32,7 +30,7 @@ public sealed class Item : RoomComponent, IInstantiateHandler, ITriggerListener
 
     public void Get(int playerID)
     {
-        View.Send(GetCall, CallTarget.AllViaServer, playerID);
+        View.Send(nameof(Get), CallTarget.AllViaServer, playerID);
         Object.SetActive(false);
     }
 
@@ -45,12 +43,12 @@ public sealed class Item : RoomComponent, IInstantiateHandler, ITriggerListener
         var battle = GamePlay.Instance;
         if (battle.playerManager.GetPlayerFromID(playerID) is { Initialized: true } player)
         {
-            if (player.playerType == GameDefine.PlayerType.Player)
+            if (player.IsUser)
                 Core.Instance.gameSoundManager.Play_Fx_ItemGet();
             ItemConsumeFactory.Consume(type, grade, player);
         }
         battle.itemManager.Despawn(this);
     }
 
-    protected override void OnWake() => View.On(GetCall, (arguments, info) => Get((int)arguments[0], info));
+    protected override void OnWake() => View.On(nameof(Get), (arguments, info) => Get((int)arguments[0], info));
 }

@@ -8,16 +8,15 @@ public static class ItemConsumeFactory
     public static void Consume(ItemType type, int grade, Player target)
     {
         var value = ItemBalanceSet[type, grade];
-        var isUser = target.playerType == GameDefine.PlayerType.Player;
         switch (type)
         {
             case ItemType.Heal:
                 target.AddHP(value);
                 break;
-            case ItemType.Gold when isUser:
+            case ItemType.Gold when target.IsUser:
                 AddCoins(value * target.defaultStatus.goldGainFactor);
                 break;
-            case ItemType.Star when isUser:
+            case ItemType.Star when target.IsUser:
                 target.starCount += (int)value;
                 break;
             case ItemType.Exp:

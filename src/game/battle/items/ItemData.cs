@@ -19,7 +19,7 @@ public sealed class ItemData
 
     public static ItemData LoadFromGDE()
     {
-        GameUtils.Log($"FieldItemData / LoadFromGDE()");
+        GameUtils.Log("FieldItemData / LoadFromGDE()");
         var data = new ItemData
         {
             SpawnInterval = (int)new GDEmode0_BattleSettingData("fieldItemSpawnInterval").VAR_0,

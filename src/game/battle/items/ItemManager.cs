@@ -15,7 +15,7 @@ public sealed class ItemManager : Component
 
     public void ItemSpawn()
     {
-        GameUtils.Log($"ItemManager / ItemSpawn()");
+        GameUtils.Log("ItemManager / ItemSpawn()");
         var data = GamePlay.Data.ItemData;
         foreach (var row in Wave(data.SpawnItems, room: data.MaxSpawnCount - CurrentFieldItemCount))
         {

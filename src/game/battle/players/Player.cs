@@ -160,7 +160,7 @@ public sealed partial class Player : RoomComponent, IInstantiateHandler
 
     void CreateHpBar()
     {
-        var bar = ObjectPool.Named("GamePlayPools").Spawn("HPSlider");
+        var bar = GamePlay.Pool.Spawn("HPSlider");
         bar.SetParent(Game.UI_Players);
         hpSlider = bar.Get<HPSlider>();
         hpSlider.SetNickname(ShownName);
