@@ -37,6 +37,47 @@ public class BattleTests
     }
 
     [Fact]
+    public void The_chosen_top_enters_with_the_upgrades_bought_and_the_bots_with_their_share_of_them()
+    {
+        using var game = TestGame.InLobby();
+        int[] levels = [2, 3, 4, 5, 6];
+        foreach (var (status, level) in levels.Index())
+            Saved.SetStatusLevel(status, level);
+        Saved.SetSelectedCharacter("character3");
+        var power = levels.Select((level, status) => Core.Instance.GetUserStatusPower(status, level)).ToArray();
+
+        game.StartCountdown();
+
+        var ratio = GamePlay.Data.PowerLevelData[0].StatusRatio;
+        Assert.Equal("character3", User.characterData.Key);
+        Assert.Equal((power[0] * ratio, power[1] * ratio, power[2] * ratio), (User.damage, User.armor, User.hp));
+        Assert.Equal(((power[3] + 1) * ratio, power[4] + 1), (User.healFactor, User.defaultStatus.goldGainFactor));
+        Assert.All(Bots, bot => Assert.Equal(
+            (User.damage * bot.AiPhysical!.DamageRatio, User.armor * bot.AiPhysical.DefenceRatio, User.maxHp * bot.AiPhysical.HpRatio),
+            (bot.damage, bot.armor, bot.maxHp)));
+    }
+
+    [Fact]
+    public void Overdue_phases_run_one_a_step_and_waves_come_on_time_until_one_top_is_left()
+    {
+        using var game = Still();
+        var phases = GamePlay.Data.FieldData!.phases;
+        for (var i = 0; i < 3; i++)
+            phases.Enqueue(new(timestamp: 0, count: 0, isWaiting: true));
+        Match.NextItemSpawnTime = 0;
+
+        Match.UpdateGameTIme();
+        Assert.Equal((2, 2), (phases.Count, Match.ItemSpawnCount));
+        Assert.Equal(Match.GameTime + 2000 * GamePlay.Data.ItemData.SpawnInterval, Match.NextItemSpawnTime);
+
+        game.Drop(Bots);
+        phases.Enqueue(new(timestamp: 0, count: 1, isWaiting: true));
+        Match.NextItemSpawnTime = 0;
+        game.Seconds(0.1f);
+        Assert.Equal((1, 2), (phases.Count, Match.ItemSpawnCount));
+    }
+
+    [Fact]
     public void The_last_top_wins_stops_and_is_paid()
     {
         using var game = Still();
