@@ -1,5 +1,4 @@
-using Milvet.Game.Tests.Battle;
-using static Milvet.Game.Tests.Battle.StagedBattle;
+using static Milvet.TestSupport.StagedBattle;
 
 namespace Milvet.Game.Tests.UI;
 

@@ -1,9 +1,9 @@
 using Milvet.StandIns.Server;
 
-namespace Milvet.Game.Tests.Protocol;
+namespace Milvet.TestSupport;
 
 /// <summary>Sits before the built-in server, notes what the game sends, and answers in its place where a test says so.</summary>
-sealed class ScriptedServer
+public sealed class ScriptedServer
 {
     public List<Protocol_Request_Root> Requests { get; } = [];
     public Dictionary<DefineType.Protocol, Protocol_Response_Root> Replies { get; } = [];

@@ -1,7 +1,7 @@
-namespace Milvet.Game.Tests.Battle;
+namespace Milvet.TestSupport;
 
 /// <summary>Sets up scenes in a real battle.</summary>
-static class StagedBattle
+public static class StagedBattle
 {
     public static GamePlay Match => GamePlay.Instance;
     public static Player User => Match.playerManager.Player!;
@@ -11,9 +11,10 @@ static class StagedBattle
     public static IEnumerable<string> KillFeed => Match.uiInGame.killDisplayBoard.CellData.Select(line => line.Text);
 
     /// <summary>A battle in which nothing happens by itself: everyone stands still on a ring, with no items and a floor that stays.</summary>
-    public static TestGame Still(TestSetup? setup = null)
+    public static TestGame Still(TestSetup? setup = null) => TestGame.InLobby(setup: setup).StartStillBattle();
+
+    public static TestGame StartStillBattle(this TestGame game)
     {
-        var game = TestGame.InLobby(setup: setup);
         game.Click("Play");
         game.RunUntil(() => Match is { ItemSpawnCount: 1 });
         Match.NextItemSpawnTime = long.MaxValue;
@@ -57,7 +58,8 @@ static class StagedBattle
             game.RunUntil(() => game.IsShown("Continue") || game.IsShown("UI_Popup_GoldGet_Result"));
             if (!game.IsShown("UI_Popup_GoldGet_Result"))
                 return bars;
-            Assert.False(game.IsShown("Continue"));
+            if (game.IsShown("Continue"))
+                throw new InvalidOperationException("The result can be left before its gold is taken.");
             game.Click("OK");
         }
     }
