@@ -1,5 +1,6 @@
 using Milvet.Content;
 using Milvet.Desktop.Audio;
+using Milvet.Desktop.Canvas;
 using Milvet.Desktop.Machine;
 using Milvet.Desktop.Rendering;
 using Milvet.Desktop.Window;
@@ -12,6 +13,8 @@ static class DesktopGame
 {
     public static void Play(LaunchOptions options)
     {
+        PrepareInBackground();
+
         // The data folder comes last of what can be refused, so that a refusal leaves the disk as it was.
         var settings = LoadSettings(options);
         using var signals = new QuitSignals();
@@ -33,6 +36,14 @@ static class DesktopGame
             audio.IsPlaying = !loop.IsPaused;
         }
         runtime.Quit();
+    }
+
+    // Opening the window keeps one core busy for a while; others can get on with what the first frames need.
+    static void PrepareInBackground()
+    {
+        Task.Run(() => Fonts.Find(Font.Bold, new('M')));
+        Task.Run(() => GameContent.Library.Load<Dictionary<string, Translation>>(Terms.ResourceName));
+        Task.Run(() => Device.Id);
     }
 
     static Settings LoadSettings(LaunchOptions options)

@@ -53,6 +53,18 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void An_uncaught_failure_leaves_a_log_and_says_where()
+    {
+        using var game = new GameProcess(screen, ["--data-dir", folder["data"]], $"DOTNET_STARTUP_HOOKS={typeof(StartupHook).Assembly.Location}");
+
+        var (exitCode, errors) = game.AwaitExit();
+
+        Assert.NotEqual(0, exitCode);
+        Assert.EndsWith(folder["data/crash.log"], errors.TrimEnd());
+        Assert.Contains(StartupHook.Failure, File.ReadAllText(folder["data/crash.log"]));
+    }
+
+    [Fact]
     public void The_lobby_is_heard_through_the_audio_device()
     {
         using var game = LaunchToLobby("SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={folder["heard.raw"]}");

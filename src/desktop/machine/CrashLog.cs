@@ -3,9 +3,9 @@ using System.Globalization;
 namespace Milvet.Desktop.Machine;
 
 /// <summary>Records a failure that nothing caught, and tells the player where.</summary>
-public static class CrashLog
+static class CrashLog
 {
-    public const string FileName = "crash.log";
+    const string FileName = "crash.log";
 
     /// <summary>Returns the line to show. If the log cannot be written, that holds the whole failure.</summary>
     public static string Write(string folder, object failure)
