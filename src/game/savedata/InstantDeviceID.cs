@@ -41,12 +41,10 @@ public sealed class InstantDeviceID : Component
 
     T Get<T>(string entry, T whenAbsent) where T : notnull
     {
-        if (bufferData.TryGetValue(entry, out var cached))
-            return (T)cached;
-
-        // The report of a failed read asks for the account and the nickname in turn, and must find them here.
-        bufferData[entry] = whenAbsent;
-        return (T)(bufferData[entry] = SaveAttempt.Get(() => App.Saves.Load(savePath, entry, whenAbsent)) ?? whenAbsent);
+        // A read that fails caches nothing, so the next one tries the file again.
+        if (!bufferData.ContainsKey(entry))
+            SaveAttempt.Do(() => bufferData[entry] = App.Saves.Load(savePath, entry, whenAbsent));
+        return (T)bufferData.GetValueOrDefault(entry, whenAbsent);
     }
 
     void Set<T>(string entry, T value) where T : notnull
@@ -58,7 +56,12 @@ public sealed class InstantDeviceID : Component
     /// <summary>Stores an id unless the file has one after all: a read that failed once must not cost a guest their account.</summary>
     static string Establish(string entry, string id)
     {
-        SaveAttempt.Do(() => App.Saves.Edit(savePath, file => file.Save(entry, id = file.Load(entry, "") is not "" and var kept ? kept : id)));
+        SaveAttempt.Do(() => App.Saves.Edit(savePath, file =>
+        {
+            if (file.Load(entry, "") is { Length: > 0 } kept)
+                id = kept;
+            file.Save(entry, id);
+        }));
         return id;
     }
 }

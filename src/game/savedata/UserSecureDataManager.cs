@@ -26,7 +26,7 @@ public sealed partial class UserSecureDataManager() : CachedStore(FileName, "USD
 
     public override bool Commit()
     {
-        // A change must never be on disk without its pending key, or after a crash the server would not hear of it.
+        // The pending keys go first: after a crash, the server would never hear of a change that is on disk without its key.
         if (hasUnwrittenKeys)
             hasUnwrittenKeys = !LocalSettings.Commit();
         return base.Commit();
@@ -43,15 +43,19 @@ public sealed partial class UserSecureDataManager() : CachedStore(FileName, "USD
     public bool ReplaceAll(IEnumerable<(string Key, string Text)> entries)
     {
         var before = Image.Export().ToArray();
+        var download = entries.Where(entry => !string.IsNullOrEmpty(entry.Key)).ToList();
         Clear();
-        foreach (var (key, text) in entries.Where(entry => !string.IsNullOrEmpty(entry.Key)))
-            SetData(key, text);
-        if (Commit())
-            return true;
+        download.ForEach(entry => base.SetData(entry.Key, entry.Text));
+        if (!Commit())
+        {
+            Clear();
+            Image.Import(before);
+            return false;
+        }
 
-        Clear();
-        Image.Import(before);
-        return false;
+        // Only now: a pending key that the device's copy lacks would be uploaded as a deletion.
+        download.ForEach(entry => AddUpdateKeyList(entry.Key));
+        return true;
     }
 
     public void AddUpdateKeyList(string key)

@@ -25,6 +25,21 @@ public sealed class DeviceTests
     }
 
     [Fact]
+    public void A_read_that_fails_once_does_not_hide_the_account_for_the_rest_of_the_run()
+    {
+        using var game = InLobbyOn(disk);
+        Identity.SetUniqueID(42);
+        game.KillAndRestart();
+
+        disk.FailAfter(0);
+        Assert.Equal(0, Identity.GetUniqueID());
+        disk.FailsWhen = null;
+
+        Assert.Equal(42, Identity.GetUniqueID());
+        Assert.Single(game.SaveReports());
+    }
+
+    [Fact]
     public void An_identity_store_that_always_fails_does_not_make_reports_loop()
     {
         disk.FailsWhen = (_, file) => file.StartsWith(InstantDeviceID.savePath, StringComparison.Ordinal);

@@ -135,7 +135,7 @@ public sealed class SavedDataTests
             [(DefineType.UserDataControlType.Update, "StarCount", "2"), (DefineType.UserDataControlType.Delete, "SelectedCountry", null)],
             Json.Read<REQ_UserData>(root.JSONProtocol!)!.controlDataList!.Select(each => (each.userDataControlType, each.userDataCategory, each.userData)));
 
-        game.RunUntil(() => App.Saves.Has(SaveFile, "USD_StarCount"));
+        game.RunUntil(() => App.Saves.Read(SaveFile).Has("USD_StarCount"));
     }
 
     [Fact]
@@ -144,9 +144,11 @@ public sealed class SavedDataTests
         using var game = InLobbyOn(disk, coins: 100);
         Save.SetStarCount(5);
         (string, string)[] download = [("UserCoin", "900"), ("", "keyless"), ("StatusLevel_0", "7")];
+        string[] pending = [.. Save.PendingKeys];
 
         disk.FailAfter(0);
         Assert.False(Save.ReplaceAll(download));
+        Assert.Equal(pending, Save.PendingKeys);
         Assert.Equal((100, 5, 1), (Save.GetCoin(), Save.GetStarCount(), Save.GetStatusLevel(0)));
 
         disk.FailsWhen = null;
