@@ -68,6 +68,36 @@ public sealed class StartUpTests
         Assert.True(game.CanClick("Play"));
     }
 
+    [Theory]
+    [InlineData(1, 0, 0, "1/0 (0.00%)", 0)]
+    [InlineData(2, 4, 0.5f, "2/4 (50.00%)", 317.25f)]
+    public void The_download_gauge_shows_the_share_that_is_done(int current, int count, float share, string text, float width)
+    {
+        using var game = TestGame.InLobby();
+        var bar = App.Resources.BuildScene(SceneNames.DataLoader)[0].Get<DataLoader>().downloadProgressBar;
+
+        bar.SetProgressText(current, count, share);
+
+        Assert.Equal((text, width, width > 0), (bar.perText.Text, bar.loadingGauge.Size.X, bar.loadingGauge.Object.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_pause_step_runs_once_until_the_focus_has_come_back()
+    {
+        using var game = TestGame.InLobby(setup: new() { Logs = true });
+
+        game.Pause();
+        game.Focus();
+        game.Focus();
+        game.Pause();
+        game.Quit();
+
+        const string Manager = "ApplicationLifecycletManager / ";
+        Assert.Equal(
+            [Manager + "OnPause()", Manager + "OnFocus()", Manager + "OnPause()"],
+            game.Log.Where(line => line.StartsWith(Manager, StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_battle_scene_started_alone_makes_its_own_core()
     {

@@ -1,3 +1,5 @@
+using System.Drawing;
+
 namespace Milvet.Game.Tests.Services;
 
 public sealed class AdvertTests
@@ -64,6 +66,25 @@ public sealed class AdvertTests
         Assert.Equal((true, false), Banners(game));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(970, 640)]
+    public void No_banner_overlaps_a_button(int width, int height)
+    {
+        using var game = WithVideoOnOffer(new() { ScreenSize = new(width, height) });
+        AssertButtonsClearOf(game, "LineBanner/Card");
+
+        game.StartCountdown();
+        Lose(game);
+        AssertButtonsClearOf(game, "BoxBanner/Card");
+
+        game.Click("Continue");
+        game.WaitForLobby();
+        Core.Instance.gameSceneManager.LoadScene(SceneNames.StartMenu);
+        game.RunUntil(() => !game.IsLoading);
+        AssertButtonsClearOf(game, "LineBanner/Card");
+    }
+
     [Fact]
     public void The_interstitial_comes_after_the_drawn_number_of_battles_and_a_broken_rule_only_gets_reported()
     {
@@ -111,9 +132,26 @@ public sealed class AdvertTests
 
     static (bool Line, bool Box) Banners(TestGame game) => (game.IsShown("LineBanner/Card"), game.IsShown("BoxBanner/Card"));
 
-    static TestGame WithVideoOnOffer()
+    static void AssertButtonsClearOf(TestGame game, string banner)
     {
-        var game = TestGame.InLobby();
+        var covered = OnScreen(game.Shown(banner).Single());
+        var buttons = App.Scenes.All().FindAll(each => each.IsActive && each.Find<Button>() is not null);
+
+        Assert.NotEmpty(buttons);
+        Assert.DoesNotContain(buttons, button => covered.IntersectsWith(OnScreen(button)));
+    }
+
+    static RectangleF OnScreen(SceneObject element)
+    {
+        var canvas = element.FindInParents<CanvasRoot>()!;
+        canvas.Arrange();
+        var bounds = element.Get<UiRect>().Bounds;
+        return new(new PointF(canvas.ToScreen(bounds.Min)), new SizeF(bounds.Size * canvas.Scale));
+    }
+
+    static TestGame WithVideoOnOffer(TestSetup? setup = null)
+    {
+        var game = TestGame.InLobby(setup: setup);
         game.RunUntil(Core.Instance.CheckShowAdsButton);
         Core.Instance.uiPopUpManager.Get<UI_MainMenu>("UI_MainMenu")!.Refresh();
         return game;

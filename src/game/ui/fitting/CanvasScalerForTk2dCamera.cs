@@ -6,11 +6,12 @@ public sealed class CanvasScalerForTk2dCamera : Component
     const float MinWidth = 960, MaxWidth = 1280;
 
     public CanvasCamera sourceTk2dCamera = null!;
-    public UiRect rectTransform = null!;
     public float viewScale = 1;
     public float nativeResolutionWidth = 960;
     public float nativeResolutionHeight = 640;
     public Vector2 vectorChecker;
+
+    public UiRect rectTransform => Object.Get<UiRect>();
 
     static Vector2 Screen => App.Host.ScreenSize;
     static Vector2 SafeArea => App.Host.SafeAreaSize;
@@ -49,8 +50,6 @@ public sealed class CanvasScalerForTk2dCamera : Component
         GameUtils.Log($"Screen : {Screen.X}, {Screen.Y}");
         vectorChecker = new(CameraHeight * SafeArea.X / SafeArea.Y, CameraWidth / SafeArea.X * SafeArea.Y);
     }
-
-    protected override void OnWake() => rectTransform = Object.Get<UiRect>();
 
     protected override void OnStart() => SetScale();
 

@@ -12,7 +12,7 @@ public sealed class UIPopUpManager : Component
     /// <summary>Its last child is not a popup and stays above them all.</summary>
     public SceneObject Main_UI_Canvas = null!;
 
-    public PopUpPools poolManager = null!;
+    public PopUpPools poolManager => Object.Get<PopUpPools>();
 
     int TopPosition => Main_UI_Canvas.Children.Length - 2;
 
@@ -102,8 +102,6 @@ public sealed class UIPopUpManager : Component
 
     /// <summary>A component of a popup that is shown; null while it is not.</summary>
     public T? Get<T>(string name) where T : Component => popUpBufferList.GetValueOrDefault(name)?.Find<T>();
-
-    protected override void OnWake() => poolManager = Object.Get<PopUpPools>();
 
     IEnumerable<KeyValuePair<string, SceneObject>> Shown(string? except) =>
         popUpBufferList.Where(entry => entry.Key != except && poolManager.IsSpawned(entry.Value));
