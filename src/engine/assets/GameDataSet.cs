@@ -48,5 +48,6 @@ public sealed class GameDataSet(ResourceLibrary resources)
 
     static object ReadValue(JsonElement value) => value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetDouble();
 
-    static T Entry<T>(Dictionary<string, T> table, string key) where T : new() => table.TryGetValue(key, out var entry) ? entry : table[key] = new();
+    static T Entry<T>(Dictionary<string, T> table, string key) where T : new() =>
+        table.TryGetValue(key, out var entry) ? entry : table[key] = new();
 }

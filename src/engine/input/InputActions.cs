@@ -4,7 +4,6 @@ namespace Milvet.Engine.Input;
 public sealed class ButtonAction(string name, params Control[] bindings)
 {
     public string Name => name;
-    public IReadOnlyList<Control> Bindings => bindings;
 
     public bool WasPressed => Array.Exists(bindings, static control => App.Input.WasPressed(control));
 

@@ -18,7 +18,9 @@ public sealed partial class SceneObject
     public Vector3 Position
     {
         get => Parent is null ? LocalPosition : WorldMatrix.Translation;
-        set => LocalPosition = Parent is not null && Matrix4x4.Invert(Parent.WorldMatrix, out var toLocal) ? Vector3.Transform(value, toLocal) : value;
+        set => LocalPosition = Parent is not null && Matrix4x4.Invert(Parent.WorldMatrix, out var toLocal)
+            ? Vector3.Transform(value, toLocal)
+            : value;
     }
 
     public Quaternion Rotation

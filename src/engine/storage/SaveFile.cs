@@ -31,7 +31,8 @@ public sealed class SaveFile
     public void Clear() => lines.Clear();
 
     /// <summary>Takes the content of another save file in place of its own.</summary>
-    public void Import(ReadOnlySpan<byte> file) => lines = SaveFormat.Read(file) ?? throw new InvalidDataException("That is no whole save file.");
+    public void Import(ReadOnlySpan<byte> file) =>
+        lines = SaveFormat.Read(file) ?? throw new InvalidDataException("That is no whole save file.");
 
     /// <summary>The file as <see cref="Commit"/> would write it, valid until the next call of either.</summary>
     public ReadOnlySpan<byte> Export()

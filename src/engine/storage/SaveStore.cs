@@ -39,15 +39,11 @@ public sealed class SaveStore(IDisk disk, string folder)
         }
     }
 
-    public bool Has(string file, string key) => Read(file).Has(key);
-
     public T Load<T>(string file, string key) => Read(file).Load<T>(key);
 
     public T Load<T>(string file, string key, T whenMissing) => Read(file).Load(key, whenMissing);
 
     public void Save<T>(string file, string key, T value) => Edit(file, image => image.Save(key, value));
-
-    public void DeleteKey(string file, string key) => Edit(file, image => image.Delete(key));
 
     /// <summary>Makes any number of changes in one write: all of them reach the disk or none.</summary>
     public void Edit(string file, Action<SaveFile> change)

@@ -32,7 +32,7 @@ public sealed partial class Core
     /// <summary>Pays one star reward and returns it, unrounded.</summary>
     public float GetStarCoin()
     {
-        GameUtils.Log($"Core_GoodsFunction / GetStarCoin()");
+        GameUtils.Log("Core_GoodsFunction / GetStarCoin()");
         var min = new GDEbase_SettingData(GDEItemKeys.base_Setting_resultStar_RewardGold_Min).VAR_0;
         var max = new GDEbase_SettingData(GDEItemKeys.base_Setting_resultStar_RewardGold_Max).VAR_0;
         var ratio = new GDEbase_SettingData(GDEItemKeys.base_Setting_resultStar_RewardGold_BonusRatio).VAR_0;

@@ -18,5 +18,6 @@ public static class CurrencyUtils
     }
 
     /// <summary>A custom format keeps seven significant digits and rounds halves away from zero, but it would also print "-0".</summary>
-    internal static string Whole(float value, string format) => (MathF.Abs(value) < 0.5f ? 0 : value).ToString(format, CultureInfo.InvariantCulture);
+    internal static string Whole(float value, string format) =>
+        (MathF.Abs(value) < 0.5f ? 0 : value).ToString(format, CultureInfo.InvariantCulture);
 }

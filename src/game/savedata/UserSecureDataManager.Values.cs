@@ -43,7 +43,8 @@ public sealed partial class UserSecureDataManager
 
     public DataAdsView GetDailyAdsInfo() => GetRecord<DataAdsView>("DailyAdsInfo", views => views.showedCount >= 0)
         ?? new() { showedTime = App.Time.UtcNow.AddHours(-1) };
-    public void SetDailyAdsInfo(DateTime time, int count) => SetRecord("DailyAdsInfo", new DataAdsView { showedTime = time, showedCount = count });
+    public void SetDailyAdsInfo(DateTime time, int count) =>
+        SetRecord("DailyAdsInfo", new DataAdsView { showedTime = time, showedCount = count });
 
     public bool GetBackgroundSoundOnOff() => GetSwitch("BackgroundSoundOnOff");
     public void SetBackgroundSoundOnOff(bool on) => SetData("BackgroundSoundOnOff", on.ToString());
@@ -98,7 +99,8 @@ public sealed partial class UserSecureDataManager
 
     bool GetSwitch(string key) => GetParsed(key, text => bool.TryParse(text, out var on) ? on : (bool?)null) ?? true;
 
-    static string DailyBuyKey(string itemKey, DateTime day) => string.Create(CultureInfo.InvariantCulture, $"DailyBuyItem_{itemKey}_{day:MM/dd/yyyy}");
+    static string DailyBuyKey(string itemKey, DateTime day) =>
+        string.Create(CultureInfo.InvariantCulture, $"DailyBuyItem_{itemKey}_{day:MM/dd/yyyy}");
 
     static bool IsCharacter(string key) => App.GameData.KeysOf(GDESchemaKeys.character).Contains(key) && App.GameData.Find(key) is not null;
 

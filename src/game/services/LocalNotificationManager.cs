@@ -11,8 +11,9 @@ public sealed class LocalNotificationManager : Component
     {
         var saved = Core.Instance.userSecureDataManager;
         var planned = saved.GetLocalNotificationList();
-        planned.RemoveAll(entry => entry.showTime <= GameUtils.GetGameTime().Ticks - TimeSpan.TicksPerSecond);
-        ScheduledNotificationId = FirstIdAfterPause + planned.Count(entry => entry.showTime >= GameUtils.GetGameTime().Ticks + TimeSpan.TicksPerSecond);
+        var now = GameUtils.GetGameTime().Ticks;
+        planned.RemoveAll(entry => entry.showTime <= now - TimeSpan.TicksPerSecond);
+        ScheduledNotificationId = FirstIdAfterPause + planned.Count(entry => entry.showTime >= now + TimeSpan.TicksPerSecond);
         saved.SetLocalNotificationList(planned);
     }
 

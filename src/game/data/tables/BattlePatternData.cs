@@ -11,7 +11,7 @@ public sealed class BattlePatternData
 
     public static BattlePatternData LoadFromGDE()
     {
-        GameUtils.Log($"BattlePatternData / LoadFromGDE()");
+        GameUtils.Log("BattlePatternData / LoadFromGDE()");
         return new()
         {
             PlayerPlayCount = Whole(GDEItemKeys.mode0_BattleSetting_battlePattern_PlayerPlayCount),

@@ -13,7 +13,7 @@ public sealed class PowerLevelData
 
     public static PowerLevelData LoadFromGDE()
     {
-        GameUtils.Log($"PowerLevelData / LoadFromGDE()");
+        GameUtils.Log("PowerLevelData / LoadFromGDE()");
         var table = new PowerLevelData();
         for (var i = 0; i < LevelCount; i++)
         {

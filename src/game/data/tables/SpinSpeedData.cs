@@ -7,7 +7,7 @@ public sealed record SpinSpeedData(float[] SpinHpPer, float[] SpinSpeed)
 
     public static SpinSpeedData LoadFromGDE()
     {
-        GameUtils.Log($"SpinData / LoadFromGDE()");
+        GameUtils.Log("SpinData / LoadFromGDE()");
         return new(Row(GDEItemKeys.mode0_BattleSetting_spinHpPer), Row(GDEItemKeys.mode0_BattleSetting_spinSpeed));
     }
 

@@ -9,7 +9,8 @@ public sealed class IOSGameCenterAchivement : Component
 
     public void GCAuthentication(string status) => App.Log.Print("delegate call back status= " + status);
 
-    public void ScoreSubmitted(string leaderboardId, string error) => App.Log.Print($"score submitted with id {leaderboardId} and error= {error}");
+    public void ScoreSubmitted(string leaderboardId, string error) =>
+        App.Log.Print($"score submitted with id {leaderboardId} and error= {error}");
 
     public void AchievementSubmitted(string achId, string error) { }
 
