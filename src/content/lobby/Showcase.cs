@@ -1,6 +1,5 @@
 using Milvet.Content.Look;
 using Milvet.Content.Models;
-using static Milvet.Content.Look.Widgets;
 using static Milvet.Engine.Canvas.Ui;
 
 namespace Milvet.Content.Lobby;

@@ -1,5 +1,3 @@
-using Milvet.Battle;
-
 namespace Milvet.Content.Models;
 
 /// <summary>The look of the field items.</summary>

@@ -1,5 +1,3 @@
-using Milvet.Battle;
-
 namespace Milvet.Content.Models;
 
 /// <summary>The characters: a template and a portrait for each top.</summary>

@@ -1,5 +1,3 @@
-using static Milvet.Game.Tests.Battle.StagedBattle;
-
 namespace Milvet.Game.Tests.AI;
 
 /// <summary>One bot in the middle of an empty arena, its graph stopped and every top standing still.</summary>

@@ -1,5 +1,3 @@
-using Milvet.Engine.Services;
-
 namespace Milvet.UI;
 
 /// <summary>Opens the achievements screen on the platforms that have one.</summary>

@@ -1,5 +1,3 @@
-using Milvet.Engine.Serialization;
-
 namespace Milvet.UI;
 
 /// <summary>One region of the list, by the key of its shown name.</summary>

@@ -1,5 +1,3 @@
-using static Milvet.Game.Tests.Battle.StagedBattle;
-
 namespace Milvet.Game.Tests.Battle;
 
 public sealed class ItemTests : IDisposable
