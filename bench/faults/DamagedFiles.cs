@@ -5,7 +5,10 @@ static class DamagedFiles
 {
     // These also get entries that are wrong under a checksum that is right, as a careful hand could leave them.
     static readonly string[] editable =
-        [UserSecureDataManager.FileName, GameDataManager.FileName, InstantDeviceID.savePath, Preferences.FileName, "B2GVHaBkxC.es", "L2xXieoJDX.es"];
+    [
+        UserSecureDataManager.FileName, GameDataManager.FileName, InstantDeviceID.savePath, Preferences.FileName,
+        "B2GVHaBkxC.es", "L2xXieoJDX.es",
+    ];
 
     public static int Count(BenchRun run)
     {
@@ -73,6 +76,6 @@ static class DamagedFiles
     static void Edit(MemoryDisk disk, Random random, string name) => new SaveStore(disk, "").Edit(name, file =>
     {
         foreach (var key in file.Keys.Where(_ => random.Next(3) == 0).ToList())
-            file.Save(key, random.OneOf<object?>(random.Mangle($"{file.Load<object>(key)}"), random.Mangle($"{file.Load<object>(key)}"), -1, 1.5, null));
+            file.Save(key, random.Next(2) == 0 ? random.Mangle($"{file.Load<object>(key)}") : random.OneOf<object?>(-1, 1.5, null));
     });
 }

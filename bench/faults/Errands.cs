@@ -34,14 +34,14 @@ sealed class Errands : IDisposable
     public static (string Wallet, string Requests) State()
     {
         var levels = Enumerable.Range(0, Core.StatusCount).Select(Save.GetStatusLevel);
-        var wallet = Json.Write(new object[] { Save.GetCoin(), Save.GetStarCount(), Save.GetPurchasedCharacterList(), levels, Save.GetData("DailyAdsInfo", "") });
+        object?[] wallet = [Save.GetCoin(), Save.GetStarCount(), Save.GetPurchasedCharacterList(), levels, Save.GetData("DailyAdsInfo")];
 
         var file = App.Saves.Read(Queue.savePath);
         int Position(string point) => file.Load(point + "_Rewind", 0) * 1001 + file.Load(point, 0);
         var requests = Enumerable.Range(Position("NDQ_LoadPoint"), Position("NDQ_SavePoint") - Position("NDQ_LoadPoint"))
             .Select(position => file.Load<NetworkData>((position % 1001).ToString(CultureInfo.InvariantCulture)))
             .Where(request => request.ProtocolName != "");
-        return (wallet, string.Join('\n', requests.Select(request => request.JSONString)));
+        return (Json.Write(wallet), string.Join('\n', requests.Select(request => request.JSONString)));
     }
 
     /// <summary>Every kind comes once in each round, in a new order.</summary>

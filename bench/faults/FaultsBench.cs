@@ -46,7 +46,7 @@ static class FaultsBench
 
         run.Print(name, cases);
         foreach (var alike in failures.GroupBy(each => each!.Failure.StackTrace).Take(FailuresShown))
-            Console.Error.WriteLine($"  {name} {string.Join(", ", alike.Take(FailuresShown).Select(each => each!.Number))}: {alike.First()!.Failure}");
+            Console.Error.WriteLine($"  case {alike.First()!.Number} and {alike.Count() - 1} like it: {alike.First()!.Failure}");
         return failures.Count;
     }
 

@@ -9,6 +9,7 @@ sealed class Monkey(TestGame game, Random random, ConcurrentDictionary<string, b
     const int ActionsPerSitting = 1000, ActionsBetweenWaysBack = 200;
 
     static readonly Control[] controls = Enum.GetValues<Control>();
+    static readonly RuntimePlatform[] platforms = [RuntimePlatform.Android, RuntimePlatform.Android, .. Enum.GetValues<RuntimePlatform>()];
 
     public static int Count(BenchRun run)
     {
@@ -29,7 +30,7 @@ sealed class Monkey(TestGame game, Random random, ConcurrentDictionary<string, b
             Seed = seed,
             Disk = new MemoryDisk(),
             Language = random.OneOf(SystemLanguage.English, SystemLanguage.Korean),
-            Settings = new() { Platform = random.OneOf([RuntimePlatform.Android, RuntimePlatform.Android, .. Enum.GetValues<RuntimePlatform>()]) },
+            Settings = new() { Platform = random.OneOf(platforms) },
             Provide = MeddledServer.With((_, body) => random.NextDouble() < dropped ? "" : body),
         });
         game.WaitForLobby();

@@ -16,7 +16,7 @@ static class Roads
         for (var waited = 0f; !game.IsInLobby || !game.CanClick("Play") || Core.Instance.networkManager.IsNetwork; waited += Pace)
         {
             if (waited > Patience)
-                throw new TimeoutException($"No way leads from '{App.Scenes.Current}' to the lobby. It shows: {string.Join(" | ", game.Texts)}");
+                throw new TimeoutException($"No way to the lobby from {App.Scenes.Current}: {string.Join(" | ", game.Texts)}");
             if (Array.Find(waysOut, game.CanClick) is { } button)
                 game.Click(button);
             game.Seconds(Pace);

@@ -17,7 +17,8 @@ public sealed class GameDataTests : IDisposable
         foreach (var schema in schemas)
         {
             var kind = typeof(GDERecord).Assembly.GetType($"Milvet.Data.GDE{schema}Data")!;
-            var fields = kind.GetProperties(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly).ToDictionary(field => field.Name);
+            var fields = kind.GetProperties(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+                .ToDictionary(field => field.Name);
             Assert.All(App.GameData.KeysOf(schema).ToList(), key =>
             {
                 var record = Activator.CreateInstance(kind, key);

@@ -21,7 +21,8 @@ public sealed class DeviceTests
         disk.FailsWhen = (_, file) => file == InstantDeviceID.savePath && reads++ == 0;
         game.KillAndRestart();
 
-        Assert.Equal((id, "test-device", 42, "Tester"), (Identity.GetDeviceID(), Identity.GetRealDeviceID(), Identity.GetUniqueID(), Identity.GetNickName()));
+        Assert.Equal((id, "test-device", 42, "Tester"),
+            (Identity.GetDeviceID(), Identity.GetRealDeviceID(), Identity.GetUniqueID(), Identity.GetNickName()));
     }
 
     [Fact]

@@ -37,8 +37,8 @@ public sealed class GoodsTests
         using var game = TestGame.InLobby(coins: 43);
         var core = Core.Instance;
         var status = new GDEplayer_StatusData("player_Status0");
-        foreach (var (field, value) in new[] { ("LVUpUseGold_Var0", 10.9), ("LVUpUseGold_Var1", 1), ("LVUpUseGold_Var2", 3), ("LVUpUseGold_Var3", 1) })
-            status.Set(field, value);
+        foreach (var (index, value) in new[] { 10.9, 1, 3, 1 }.Index())
+            status.Set($"LVUpUseGold_Var{index}", value);
         foreach (var (setting, value) in new[] { ("Min", 100), ("Max", 100), ("BonusRatio", 4) })
             new GDEbase_SettingData($"resultStar_RewardGold_{setting}").Set("VAR_0", value);
 

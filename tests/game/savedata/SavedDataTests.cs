@@ -72,7 +72,8 @@ public sealed class SavedDataTests
 
         Assert.Equal(
             ["123456800", "[1.5,-2.25]", """{"showedTime":"2024-03-04T05:06:07Z","showedCount":2}""", "1", "False"],
-            new[] { "UserCoin", "PlayMap_SpawnPosition", "DailyAdsInfo", "DailyBuyItem_gem_03/04/2024", "EffectSoundOnOff" }.Select(key => Save.GetData(key)));
+            new[] { "UserCoin", "PlayMap_SpawnPosition", "DailyAdsInfo", "DailyBuyItem_gem_03/04/2024", "EffectSoundOnOff" }
+                .Select(key => Save.GetData(key)));
         Save.SetData("UserCoin", "12.5");
         Assert.Equal(12.5f, Save.GetCoin());
     }
@@ -133,7 +134,8 @@ public sealed class SavedDataTests
         var root = Json.Read<Protocol_Request_Root>(Core.Instance.networkDataQueue.Get()!.JSONString)!;
         Assert.Equal(
             [(DefineType.UserDataControlType.Update, "StarCount", "2"), (DefineType.UserDataControlType.Delete, "SelectedCountry", null)],
-            Json.Read<REQ_UserData>(root.JSONProtocol!)!.controlDataList!.Select(each => (each.userDataControlType, each.userDataCategory, each.userData)));
+            Json.Read<REQ_UserData>(root.JSONProtocol!)!.controlDataList!
+                .Select(each => (each.userDataControlType, each.userDataCategory, each.userData)));
 
         game.RunUntil(() => App.Saves.Read(SaveFile).Has("USD_StarCount"));
     }

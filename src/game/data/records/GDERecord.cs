@@ -1,6 +1,6 @@
 namespace Milvet.Data;
 
-/// <summary>One item of the game data, as it stood when the record was built. An item or field that the set lacks reads as zero or null.</summary>
+/// <summary>One item of the game data, as it stood when the record was built. What the set lacks reads as zero or null.</summary>
 public abstract class GDERecord
 {
     Dictionary<string, object> values;
