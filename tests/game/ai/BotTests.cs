@@ -1,3 +1,5 @@
+using static Milvet.Game.Tests.Battle.StagedBattle;
+
 namespace Milvet.Game.Tests.AI;
 
 /// <summary>One bot in the middle of an empty arena, its graph stopped and every top standing still.</summary>

@@ -1,3 +1,5 @@
+using static Milvet.Game.Tests.Battle.StagedBattle;
+
 namespace Milvet.Game.Tests.Battle;
 
 public sealed class ItemTests : IDisposable
