@@ -15,7 +15,7 @@ static class CostumeScreen
                 Showcase.Build(out screen.characterPos).Sized(440, 420).At(Anchor.Top, 0, 10),
                 CharacterCards.ChosenCaption().At(Anchor.Bottom, 0, -10)).Inset(right: ListWidth),
             Panel(
-                Column(RowGap, [.. Enumerable.Range(0, 5).Select(_ => Vacancy())]).At(Anchor.Top).Inset(16),
+                Column(RowGap, [.. Enumerable.Range(0, Core.CharacterCount).Select(_ => Vacancy())]).At(Anchor.Top).Inset(16),
                 LobbyPage.List(Axis.Vertical, RowGap, out screen.scrollViewContent).Inset(10, 10, 10, 46),
                 Text(Term("Costume_More"), Theme.SmallSize, Theme.Slate).At(Anchor.Bottom, 0, -18)).Sized(ListWidth, 0).At(Anchor.Right)));
 

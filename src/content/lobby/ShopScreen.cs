@@ -53,7 +53,7 @@ static class ShopScreen
                 if (cell.cData!.Grade > 0)
                     CharacterCards.ShowGrade(cell.cData, cell.maskNormal, cell.maskRare, cell.maskEpic, cell.maskLegend);
                 foreach (var (bar, (_, trait)) in bars.Zip(Traits))
-                    bar.Value = trait(cell.cData!) / Enumerable.Range(0, 5).Max(each => trait(new($"character{each}")));
+                    bar.Value = trait(cell.cData!) / Enumerable.Range(0, Core.CharacterCount).Max(each => trait(new($"character{each}")));
             }))
             .Sized(0, 516).OnClick(cell.ClickItem, bounce: 0.025f);
     }

@@ -6,7 +6,7 @@ namespace Milvet;
 // Goods are stored before the coins, because storing the coins writes the save: both reach the disk or neither.
 public sealed partial class Core
 {
-    public const int StatusCount = 5;
+    public const int StatusCount = 5, CharacterCount = 5;
 
     public void SelectCharacter(string key)
     {

@@ -5,8 +5,6 @@ namespace Milvet.Battle;
 /// <summary>Spawns the players and keeps the roster of the living, most kills first.</summary>
 public sealed class PlayerManager : Component
 {
-    const int CharacterCount = 5;
-
     // A new player waits far from the arena until it has read its spawn point.
     static readonly Vector3 dPos = new(5000, 0, 0);
     static readonly Quaternion dRot = Quaternion.Identity;
@@ -47,7 +45,7 @@ public sealed class PlayerManager : Component
     {
         GameUtils.Log($"PlayerManager / SpawnAIPlayer() / Physical: {physical}, Tactics: {tactics}, Nickname: {nickname}");
         var spawn = new PlayerSpawnData(
-            PlayerType.AI, SpawnPoint(), $"character{App.Random.Range(0, CharacterCount)}", nickname, physical, tactics);
+            PlayerType.AI, SpawnPoint(), $"character{App.Random.Range(0, Core.CharacterCount)}", nickname, physical, tactics);
         App.Rooms.InstantiateSceneObject("Player", dPos, dRot, spawn.Serialize());
     }
 
