@@ -1,4 +1,4 @@
-using static Milvet.Game.Tests.Battle.StagedBattle;
+using static Milvet.TestSupport.StagedBattle;
 
 namespace Milvet.Game.Tests.Battle;
 
