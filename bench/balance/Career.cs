@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Milvet.Bench.Balance;
 
 /// <summary>
@@ -63,7 +65,7 @@ sealed class Career
     void BuyCharacter()
     {
         var slot = new GDEshop_CharacterData($"shop_Character{SecondSlot}");
-        var price = float.Parse(slot.ShopBuyGold!, System.Globalization.CultureInfo.InvariantCulture);
+        var price = float.Parse(slot.ShopBuyGold!, CultureInfo.InvariantCulture);
         if (Core.Instance.IsPossessCharacter(slot.CharacterSet) || !Core.Instance.CheckBuyItCoin(price))
             return;
         Core.Instance.BuyCharcter(SecondSlot);
