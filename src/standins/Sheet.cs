@@ -13,7 +13,7 @@ static class Sheet
     /// <summary>Lays a card over the game and blocks what is behind it. Destroy the result to close it.</summary>
     public static SceneObject Open(string name, float width, params ReadOnlySpan<SceneNode> rows) =>
         Place(name, SheetOrder,
-            Element("Dim", new Shape(Color.Black.WithAlpha(0.72f)), new PointerBlocker()).Bleeding(),
+            Element("Dim", new Shape(Color.Hex(0x151A38).WithAlpha(0.84f)), new PointerBlocker()).Bleeding(),
             Element("Card", new Shape(Paper, 18), new StackLayout(Axis.Vertical) { Spacing = 14, Padding = new(32, 28) })
                 .With(rows).Sized(width, 0));
 

@@ -8,12 +8,16 @@ namespace Milvet.Content.Battle;
 static class Hud
 {
     const float FeedLines = 5, FeedLineHeight = 28;
+    const int BotNameLength = 9;
 
     static readonly VectorSprite Pointer = new(new SpritePath("M22 16L86 50L22 84L36 50Z", Theme.Red, Color.White, 9));
 
+    // The boards hide the arena, so they are only as wide as a bot's name needs, unless the user's is longer.
+    static float RoomForName => Label.MinSize * Math.Max((Core.Instance?.instantDeviceID.GetNickName().Length ?? 0) - BotNameLength, 0);
+
     public static SceneObject Build(UI_InGame hud) => Element("UI_InGame", hud,
         Coins(hud),
-        Feed("Skull", width: 304).Bind(out hud.killDisplayBoard),
+        Feed("Skull", width: 272 + RoomForName).Bind(out hud.killDisplayBoard),
         Timer(hud).At(Anchor.Top, 0, Theme.Edge).Bind(out hud.Top_Count),
         Ranking(hud).At(Anchor.TopRight, -Theme.Edge, Theme.Edge)).Bleeding();
 
@@ -50,5 +54,5 @@ static class Hud
         Element("TopFive", hud.UserRankingText = new("", 16, Color.White) { Align = Anchor.TopLeft, LineHeight = 1.35f })
             .Inset(left: 14, top: 38, right: 8),
         Plate(Theme.Yellow, Theme.Radius - 5, Text("", Theme.SmallSize, align: Anchor.Left).Inset(left: 9, right: 4).Bind(out hud.MyRankingText))
-            .Sized(0, 30).Inset(5).At(Anchor.Bottom)).Named("Ranking").Sized(208, 188);
+            .Sized(0, 30).Inset(5).At(Anchor.Bottom)).Named("Ranking").Sized(208 + RoomForName, 188);
 }

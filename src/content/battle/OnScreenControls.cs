@@ -22,10 +22,10 @@ static class OnScreenControls
     static SceneObject DashButton(UI_InGame hud) => Element("Dash", Rim(), new OnScreenButton(Control.ScreenAction1),
         hud.DashAbled = DashFace("DashAbled", Theme.Yellow),
         hud.DashDisabled = DashFace("DashDisabled", Theme.Slate).With(
-            Element("Cooldown", hud.DashCooldown = new(Theme.Glass, Shape.Round) { FillMode = FillMode.Radial })).Inactive()).Sized(128, 128);
+            Element("Cooldown", hud.DashCooldown = new(Theme.Ink.WithAlpha(0.6f), Shape.Round) { FillMode = FillMode.Radial })).Inactive()).Sized(128, 128);
 
     static SceneObject DashFace(string name, Color color) => Element(name, Raised(color, Shape.Round),
-        Icon("Dash", 54).At(Anchor.Top, 0, 14),
+        Icon("Dash", 54, Theme.TextOn(color)).At(Anchor.Top, 0, 14),
         Caption(Term("UI_InGame_Dash"), Theme.SmallSize, color).At(Anchor.Bottom, 0, -18)).Inset(9);
 
     static Shape Rim() => new(Theme.Ink.WithAlpha(0.32f), Shape.Round) { Border = (Color.White.WithAlpha(0.7f), 3) };

@@ -9,8 +9,6 @@ static class StartPanel
 {
     const float KeySize = 36, KeyPitch = 40;
 
-    static readonly Color Backing = Theme.Ink.WithAlpha(0.86f);
-
     public static SceneObject Build()
     {
         var panel = new UI_InGame_Start();
@@ -18,12 +16,12 @@ static class StartPanel
             Hud.Coins(panel),
             Hud.Feed("User", width: 250).Bind(out panel.PlayerEnterDisplayBoard),
             panel.Count = Column(0,
-                Plate(Backing, Shape.Round, Text(Term("UI_InGame_Goal"), Theme.ButtonSize, Color.White)).Sized(350, 46),
+                Plate(Theme.Glass, Shape.Round, Text(Term("UI_InGame_Goal"), Theme.ButtonSize, Color.White)).Sized(350, 46),
                 Title("", 112, Theme.Yellow).With(new Tick()).Bind(out panel.StartCountdownText)).Sized(460, 0).At(Anchor.Top, 0, Theme.Edge),
             Keys().At(Anchor.Bottom, 0, -32)).Bleeding();
     }
 
-    static SceneObject Keys() => Plate(Backing, Theme.PanelRadius,
+    static SceneObject Keys() => Plate(Theme.Glass, Theme.PanelRadius,
         Element("Arrows",
             ArrowKey(-90).At(Anchor.Top),
             ArrowKey(180).At(Anchor.BottomLeft), ArrowKey(90).At(Anchor.Bottom), ArrowKey(0).At(Anchor.BottomRight))

@@ -7,12 +7,15 @@ namespace Milvet.Content.Lobby;
 /// <summary>The main menu's template. It is see-through, and keeps its foot free for the line banner.</summary>
 static class HomeScreen
 {
-    const float BannerHeight = 50, Margin = 24, TileSize = 116, TilePitch = TileSize + 14;
+    const float BannerHeight = 50, StageHeight = 590, Margin = 24, TileSize = 116, TilePitch = TileSize + 14;
 
-    public static SceneObject Build() => Popup<UI_MainMenu>(screen =>
+    public static SceneObject Build() => Popup<UI_MainMenu>(screen => Element("Window", Home(screen)).Bleeding());
+
+    static SceneObject Home(UI_MainMenu screen) =>
         Element("Home",
-            Showcase.Build(out screen.characterPos).Sized(480, 416).At(Anchor.Bottom, 0, -78),
-            CharacterCards.ChosenCaption().Sized(340, 0).At(Anchor.Bottom, 0, -10),
+            Element("Stage",
+                Showcase.Build(out screen.characterPos).Sized(480, 416).At(Anchor.Bottom, 0, -78),
+                CharacterCards.ChosenCaption().Sized(340, 0).At(Anchor.Bottom, 0, -10)).Sized(0, StageHeight),
             Logo(60).At(Anchor.Top, 0, 6),
 
             CoinLabel(showsPurse: true).Named("Coin").OnClick(screen.Click_Btn_Coin).At(Anchor.TopLeft, Margin + 4, 24),
@@ -31,7 +34,7 @@ static class HomeScreen
                 .At(Anchor.BottomRight, -Margin - 31, -168).Bind(out screen.tutorial_01),
             Hint("Hint2", Term("MainMenu_AbilityHint"), screen.AddTutorial_02, Anchor.Left)
                 .At(Anchor.BottomLeft, Margin + TileSize + 22, -Margin).Bind(out screen.tutorial_02))
-        .Inset(bottom: BannerHeight));
+        .Inset(bottom: BannerHeight);
 
     static SceneObject Play(Action onClick) =>
         Key("Play", onClick, Theme.Yellow,

@@ -13,9 +13,10 @@ static class LobbyPage
         Element("Page",
             SkyBackdrop(),
             Element("Body", parts).With(new PopIn(fromScale: 0.96f)).Inset(Theme.Edge, HeaderHeight, Theme.Edge, Theme.Edge),
-            IconButton("Back", onBack, size: 62).At(Anchor.TopLeft, Theme.Edge, 16),
-            Title(title, 40, align: Anchor.Left).Sized(420, 62).At(Anchor.TopLeft, 100, 14),
-            purse.At(Anchor.TopRight, -Theme.Edge, 22));
+            Element("Header",
+                IconButton("Back", onBack, size: 62).At(Anchor.TopLeft, Theme.Edge, 16),
+                Title(title, 40, align: Anchor.Left).Sized(420, 62).At(Anchor.TopLeft, 100, 14),
+                purse.At(Anchor.TopRight, -Theme.Edge, 22)).Bleeding());
 
     /// <summary>The purse, which is filled when it appears since the game only refreshes it after a change.</summary>
     public static SceneObject Purse() =>

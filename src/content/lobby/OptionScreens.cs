@@ -60,8 +60,8 @@ static class OptionScreens
     {
         row = new T();
         return Strip(provider.Name, row,
-            Text(provider, 19, align: Anchor.Left).Sized(124, 0).At(Anchor.Left, 16),
-            Text("", 15, Theme.Slate, Anchor.Right).Inset(left: 140, right: 140).Bind(out row.textNickName),
+            Text(provider, 19, align: Anchor.Left).At(Anchor.Top, 0, 4).Inset(left: 16, right: 136),
+            Text("", 15, Theme.Slate, Anchor.Left).At(Anchor.Bottom, 0, -5).Inset(left: 16, right: 136).Bind(out row.textNickName),
             Button(Term("Options_LogIn"), row.Click_LogIn, color: Theme.Green, width: 122, height: 44).At(Anchor.Right, -6)
                 .Bind(out row.LogInButton),
             Button(Term("Options_LogOut"), row.Click_LogOut, color: Theme.Red, width: 122, height: 44).At(Anchor.Right, -6)

@@ -1,11 +1,11 @@
 namespace Milvet.Content.Look;
 
-/// <summary>Fades its object in each time it appears, growing it from a share of its size.</summary>
-public sealed class PopIn(float fromScale = 0.88f, float seconds = 0.22f) : Component
+/// <summary>Brings its object in each time it appears.</summary>
+public abstract class Entrance(float seconds) : Component
 {
     float age;
 
-    UiRect Rect => field ??= Object.Get<UiRect>();
+    protected UiRect Rect => field ??= Object.Get<UiRect>();
 
     protected override void OnEnable() => Show(age = 0);
 
@@ -15,11 +15,19 @@ public sealed class PopIn(float fromScale = 0.88f, float seconds = 0.22f) : Comp
             Show(age = Math.Min(age + App.Time.Delta / seconds, 1));
     }
 
-    void Show(float progress)
-    {
-        Rect.Scale = fromScale + (1 - fromScale) * Ease.OutBack.At(progress);
-        Rect.Alpha = MathX.Clamp01(progress * 2);
-    }
+    protected abstract void Show(float progress);
+}
+
+/// <summary>Grows its object from a share of its size.</summary>
+public sealed class PopIn(float fromScale = 0.8f, float seconds = 0.22f) : Entrance(seconds)
+{
+    protected override void Show(float progress) => Rect.Scale = fromScale + (1 - fromScale) * Ease.OutBack.At(progress);
+}
+
+/// <summary>Fades in a single shape. Parts that overlap would show through each other, so those pop in instead.</summary>
+public sealed class FadeIn() : Entrance(seconds: 0.12f)
+{
+    protected override void Show(float progress) => Rect.Alpha = progress;
 }
 
 /// <summary>Swells and shrinks its object gently, to draw the eye.</summary>

@@ -18,7 +18,10 @@ public static class Theme
     public static readonly Color Sand = Color.Hex(0xF0E2C6);
 
     /// <summary>Plates that carry light text over the world.</summary>
-    public static readonly Color Glass = Ink.WithAlpha(0.62f);
+    public static readonly Color Glass = Ink.WithAlpha(0.88f);
+
+    /// <summary>Laid over whatever is behind a popup. It is blue, since a grey would turn the bright colours muddy.</summary>
+    public static readonly Color Dusk = Color.Hex(0x1B2C7A).WithAlpha(0.72f);
 
     public const float SmallSize = 17, BodySize = 21, ButtonSize = 25, TitleSize = 32, HeroSize = 56;
 

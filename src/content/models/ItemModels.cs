@@ -15,5 +15,8 @@ public static class ItemModels
     };
 
     public static SceneObject Build(ItemType type, int grade) => new("Model",
-        new SceneObject("Shape", new MeshRenderer(Meshes[type], Polish), new Hover()) { LocalScale = new(0.25f + 0.05f * grade) });
+        new SceneObject("Shape", new MeshRenderer(Meshes[type], Polish), new Hover()) { LocalScale = new(Size(grade)) },
+        new SceneObject("Spot", Effects.BlobShadow()) { LocalPosition = new(0, -0.385f, 0), LocalScale = new(1.7f * Size(grade)) });
+
+    static float Size(int grade) => 0.29f + 0.055f * grade;
 }

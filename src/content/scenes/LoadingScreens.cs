@@ -12,16 +12,16 @@ static class LoadingScreens
         var overlay = new NetworkLoadingUI();
         return Element("NetworkLoadingUI", overlay,
             Splash().Bind(out overlay.fullLoading),
-            Element("SemiLoading", Dim(), Spinner()).Bind(out overlay.semiLoading));
+            Element("SemiLoading", Dim(), Plate(Theme.Cream, Shape.Round, Spinner(120)).Sized(180, 180)).Bind(out overlay.semiLoading));
     }
 
-    public static SceneObject Splash() => Element("Splash", SkyBackdrop(), Column(4, Logo(), Spinner(), Title(Term("Loading"), Theme.ButtonSize)));
+    public static SceneObject Splash() => Element("Splash", SkyBackdrop(), Column(4, Logo(), Spinner(190), Title(Term("Loading"), Theme.ButtonSize)));
 
     public static SceneObject DownloadPanel()
     {
         var panel = new AssetBundleDownloadingUI();
         return Element("AssetBundleDownloadingUI", panel,
-            Dialog(Term("Download_Title"), Bar(Theme.Green).Bind(out panel.slider), Text("").Bind(out panel.progressText)));
+            Dialog(Term("Download_Title"), Bar(Theme.Green, height: 26, track: Theme.Sand).Bind(out panel.slider), Text("").Bind(out panel.progressText)));
     }
 
     public static SceneObject ProgressBar()
@@ -39,8 +39,8 @@ static class LoadingScreens
 
     public static SceneObject Logo() => Widgets.Logo(104);
 
-    static SceneObject Spinner() =>
-        Element("Spinner", new Picture(App.Resources.Load<Sprite>("Icons/Characters/Top0")), new Wobble()).Sized(190, 190);
+    static SceneObject Spinner(float size) =>
+        Element("Spinner", new Picture(App.Resources.Load<Sprite>("Icons/Characters/Top0")), new Wobble()).Sized(size, size);
 
     /// <summary>Rocks its object from side to side, like a top finding its balance.</summary>
     sealed class Wobble : Component

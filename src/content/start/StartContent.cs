@@ -36,5 +36,5 @@ public static class StartContent
         Dialog(Term("OverlapLogin_Title"),
             Icon("Warning", 84),
             Paragraph(Term("OverlapLogin_Message"), lines: 3),
-            Button(Term("OK"), () => Core.Instance.uiPopUpManager.Hide(OverlapLogin))));
+            Button(Term("OK"), () => Core.Instance.uiPopUpManager.Hide(OverlapLogin), "Check")));
 }

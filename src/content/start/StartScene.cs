@@ -36,7 +36,7 @@ static class StartScene
         Icon("Characters/Top1", 130).At(Anchor.Top, -155, 100),
         Icon("Characters/Top2", 130).At(Anchor.Top, 155, 100),
         Icon("Characters/Top0", 220).At(Anchor.Top),
-        Title("MILVET", 84, Theme.Yellow).At(Anchor.Bottom)).Sized(420, 340);
+        Logo(80).At(Anchor.Bottom)).Sized(420, 340);
 
     static SceneObject LogIn() => Part<UI_SocialLogin>("SocialLogin", panel => Element("Content",
         Panel(new StackLayout(Axis.Vertical), new PopIn(),

@@ -7,7 +7,9 @@ sealed class HouseBanner(HouseAds ads, string unitId, AdSize size, AdPosition po
 {
     const float RefreshSeconds = 60;
 
-    readonly SceneObject canvas = Sheet.Place(size == AdSize.SmartBanner ? "LineBanner" : "BoxBanner", Sheet.BannerOrder);
+    readonly SceneObject canvas =
+        Sheet.Place(size == AdSize.SmartBanner ? "LineBanner" : "BoxBanner", Sheet.BannerOrder, Element("Window").Bleeding());
+
     SceneObject? card;
 
     public override void Load(AdRequest request) => HouseAds.Fetch(this, unitId, () =>
@@ -15,7 +17,7 @@ sealed class HouseBanner(HouseAds ads, string unitId, AdSize size, AdPosition po
         IsLoaded = true;
         card?.Destroy();
         card = size == AdSize.SmartBanner ? Line(ads.NextTip()) : Box(ads.NextTip());
-        canvas.With(position == AdPosition.Bottom ? card.At(Anchor.Bottom, 0, -5) : card.At(Anchor.TopLeft, 16, 16));
+        canvas.Child("Window").With(position == AdPosition.Bottom ? card.At(Anchor.Bottom, 0, -5) : card.At(Anchor.TopLeft, 16, 16));
         canvas.After(RefreshSeconds, () => Load(request));
     });
 
@@ -31,10 +33,10 @@ sealed class HouseBanner(HouseAds ads, string unitId, AdSize size, AdPosition po
 
     static SceneObject Box(HouseAds.Tip tip) =>
         Card(new StackLayout(Axis.Vertical) { Spacing = 6, Padding = new(14, 8) },
-            HouseAds.SampleBadge(), Emblem(tip, 66), Sheet.Text(tip.Title, size: 21), Sheet.Text(tip.Text, 3, 16, Sheet.Quiet)).Sized(260, 224);
+            HouseAds.SampleBadge(), Emblem(tip, 66), Sheet.Text(tip.Title, size: 21), Sheet.Text(tip.Text, 3, 16, Sheet.Quiet)).Sized(240, 228);
 
     static SceneObject Emblem(HouseAds.Tip tip, float size) =>
         Element("Emblem", new Shape(HouseAds.Sky, Shape.Round), Sheet.Icon(tip.Icon, size * 0.72f)).Sized(size, size);
 
-    static SceneObject Card(params ReadOnlySpan<SceneNode> parts) => Element("Card", new Shape(Sheet.Paper.WithAlpha(0.94f), 14)).With(parts);
+    static SceneObject Card(params ReadOnlySpan<SceneNode> parts) => Element("Card", new Shape(Sheet.Paper, 14)).With(parts);
 }

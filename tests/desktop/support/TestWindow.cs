@@ -43,20 +43,6 @@ public sealed class TestWindow : IDisposable
         return SKBitmap.FromImage(picture);
     }
 
-    /// <summary>The labels now shown whose text does not fit their box, each with its place in the scene.</summary>
-    public static List<string> OverflowingLabels()
-    {
-        List<string> found = [];
-        foreach (var root in App.Canvas.Roots)
-        {
-            root.Arrange();
-            found.AddRange(root.Object.FindInChildren<Label>()
-                .Where(label => label.Enabled && TextLayout.Of(label).Overflows)
-                .Select(label => $"{label.Object}: {label.Text}"));
-        }
-        return found;
-    }
-
     public void Dispose()
     {
         Renderer?.Dispose();

@@ -1,7 +1,7 @@
 using static System.FormattableString;
 using static Milvet.Engine.Canvas.Ui;
 
-namespace Milvet.Content.Lobby;
+namespace Milvet.Content.Look;
 
 /// <summary>Rays of light that turn slowly behind whatever is on show.</summary>
 sealed class Sunburst : Component

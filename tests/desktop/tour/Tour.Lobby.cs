@@ -1,0 +1,137 @@
+using Milvet.Engine.Services;
+
+namespace Milvet.Desktop.Tests;
+
+public sealed partial class Tour
+{
+    const int TipCount = 6;
+
+    void FirstLaunch()
+    {
+        Stop("splash", after: TestGame.FrameSeconds);
+        game.RunUntil(() => game.CanClick("Nickname"));
+        Stop("nickname");
+        game.Type(visitor.Nickname);
+        Stop("nickname-typed");
+        Click("UI_Popup_UserName/OK");
+        Stop("lobby-first-hint");
+        Click("Hint1", "Shop");
+        Visit("Slot4", "not-enough-gold", "OK");
+        Click("Back");
+        RefreshLobby();
+        Stop("lobby-second-hint");
+        Click("Hint2");
+    }
+
+    void Lobby()
+    {
+        Saved.SetCoin(visitor.Coins);
+        for (var status = 0; status < Core.StatusCount; status++)
+            Saved.SetStatusLevel(status, visitor.Level);
+        game.RunUntil(Core.CheckShowAdsButton);
+        RefreshLobby();
+        Stop("lobby");
+
+        Click("Shop");
+        Visit("Slot1", "buy", "Buy");
+        Stop("shop");
+        Click("Back");
+        Visit("Top", "my-tops", "Back");
+
+        Saved.SetPurchasedCharacterList([.. Enumerable.Range(0, 5).Select(index => $"character{index}")]);
+        Click("Top", "character4");
+        Stop("my-tops-all");
+        Click("character0", "Back", "Ability", "Status0/LevelUp");
+        Stop("upgrade");
+        Click("Back");
+
+        Saved.SetStatusLevel(4, new GDEplayer_StatusData("player_Status4").MaxLV);
+        Saved.SetCoin(999_999_900);
+        Click("Ability", "Status1/LevelUp", "Status2/LevelUp", "Status2/LevelUp10");
+        Stop("upgrade-rich", after: 1.2f);
+        Click("Back");
+        Saved.SetStatusLevel(4, visitor.Level);
+        Saved.SetCoin(visitor.Coins);
+        RefreshLobby();
+
+        game.Tap(Control.Escape);
+        Stop("leave");
+        Click("Stay");
+    }
+
+    void Options()
+    {
+        Click("Option", "Effects");
+        Stop("options");
+        Click("Effects", "More");
+        Stop("more-options");
+        Click("Region");
+        Stop("region");
+        game.Post(new WheelTurned(game.PointOf("Region_Asia"), -10));
+        Stop();
+        Click("UI_Popup_CountrySelect/Close");
+        Visit("Sync", "sync", "OK");
+        Visit("Info", "information", "UI_Popup_Info/Close");
+        Visit("Credits", "credits", "UI_Popup_Credit/Close");
+        Visit("Community", "notice", "OK");
+        Links.Open("not an address");
+        Stop();
+        Click("OK", "UI_SettingMenu/Close", "UI_Popup_Setting/Close");
+    }
+
+    void Adverts()
+    {
+        ShowEveryTip(Core.admobManager.bannerView_Line!);
+        Click("FreeCoin");
+        Stop("video", after: 2);
+        game.RunUntil(() => game.IsShown("UI_Popup_GoldGet"));
+        Stop("free-gold");
+        Click("OK");
+
+        var interstitial = App.Host.Get<IAdService>().CreateInterstitial("tour");
+        for (var tip = 0; tip < TipCount; tip++)
+        {
+            interstitial.Show();
+            Stop(tip == 0 ? "interstitial" : null);
+            Click("Interstitial/Close");
+        }
+
+        Visit("Achievements", "achievements", "AchievementsSheet/Close");
+        var service = App.Host.Get<IAchievementService>();
+        service.ReportScore("Knockouts", 1250);
+        service.ShowLeaderboards();
+        Stop("leaderboards");
+        Click("LeaderboardsSheet/Close");
+    }
+
+    void Overlays()
+    {
+        Core.networkLoadingUI.Show_SemiLoaindg();
+        Stop("waiting");
+        Core.networkLoadingUI.Hide();
+
+        Core.assetBundleDownloadingUI.Show();
+        Core.assetBundleDownloadingUI.SetPercent(0.62f);
+        Stop("download");
+        Core.assetBundleDownloadingUI.Hide();
+
+        Core.networkError.Show();
+        Stop("network-error");
+        Click("NetworkError/Close");
+
+        Core.uiPopUpManager.Show("UI_PopUp_OverlapLogin");
+        Stop("logged-in-elsewhere");
+        Click("OK");
+    }
+
+    void ShowEveryTip(BannerAd banner)
+    {
+        for (var tip = 0; tip < TipCount; tip++)
+        {
+            banner.Load(new());
+            Stop(after: 0.6f);
+        }
+    }
+
+    static void RefreshLobby() => Core.uiPopUpManager.Get<UI_MainMenu>(nameof(UI_MainMenu))!.Refresh();
+}
