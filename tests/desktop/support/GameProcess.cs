@@ -15,7 +15,8 @@ sealed class GameProcess : IDisposable
     /// <param name="environment">Variables in the form NAME=value.</param>
     public GameProcess(VirtualScreen? screen, string[] arguments, params string[] environment)
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "milvet"), arguments)
+        // Tests that were started in the background ignore interrupts, and the game would inherit that.
+        var start = new ProcessStartInfo("env", ["--default-signal=INT", Path.Combine(AppContext.BaseDirectory, "milvet"), .. arguments])
         {
             Environment = { ["DISPLAY"] = screen?.Display, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "none-at-all" },
             RedirectStandardOutput = true,
