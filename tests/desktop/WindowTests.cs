@@ -39,6 +39,16 @@ public class WindowTests
 
         PushText(SDL_EventType.SDL_EVENT_TEXT_INPUT, "한"u8);
         play.Until(() => (field.Text, label.Text) == ("ab한", "ab한"));
+
+        // A click keeps the syllable, once, even if the input method then delivers it.
+        PushText(SDL_EventType.SDL_EVENT_TEXT_EDITING, "글"u8);
+        play.Until(() => label.Text == "ab한글");
+        play.Do("mousemove 640 360 click 1");
+        play.Until(() => field.Text == "ab한글");
+        PushText(SDL_EventType.SDL_EVENT_TEXT_INPUT, "글"u8);
+        PushText(SDL_EventType.SDL_EVENT_TEXT_INPUT, "!"u8);
+        play.Until(() => field.Text.EndsWith('!'));
+        Assert.Equal("ab한글!", field.Text);
     }
 
     [Fact]

@@ -70,10 +70,10 @@ sealed unsafe class EventPump(GameWindow window, Runtime runtime)
                 Keyboard.Handle(happened.key);
                 break;
             case SDL_EVENT_TEXT_INPUT:
-                App.Input.Post(new TextTyped(happened.text.GetText() ?? ""));
+                keyboard.Type(happened.text.GetText() ?? "");
                 break;
             case SDL_EVENT_TEXT_EDITING:
-                App.Input.Post(new TextComposing(happened.edit.GetText() ?? ""));
+                keyboard.Compose(happened.edit.GetText() ?? "");
                 break;
             default:
                 Gamepads.Handle(happened);
@@ -86,7 +86,7 @@ sealed unsafe class EventPump(GameWindow window, Runtime runtime)
         var pixel = Pixel(button.x, button.y);
         pointerHeld = button.down;
         App.Input.Post(pointerHeld ? new PointerPressed(pixel) : new PointerReleased(pixel));
-        if (pointerHeld && App.Canvas.Focused is not null)
+        if (pointerHeld)
             keyboard.DropComposition();
     }
 

@@ -21,6 +21,7 @@ sealed unsafe class Keyboard(GameWindow window)
     };
 
     TextField? typingInto;
+    string composing = "", alreadyKept = "";
 
     public static void Handle(in SDL_KeyboardEvent key)
     {
@@ -36,8 +37,32 @@ sealed unsafe class Keyboard(GameWindow window)
             App.Input.Post(new ControlChanged(control, 0));
     }
 
-    /// <summary>The field keeps a half-typed syllable when the player clicks, so the input method must not deliver it again.</summary>
-    public void DropComposition() => SDL_ClearComposition(window.Handle);
+    public void Compose(string text)
+    {
+        composing = text;
+        if (text != "")
+            alreadyKept = "";
+        App.Input.Post(new TextComposing(text));
+    }
+
+    public void Type(string text)
+    {
+        if (text != alreadyKept)
+            App.Input.Post(new TextTyped(text));
+        composing = alreadyKept = "";
+    }
+
+    /// <summary>
+    /// The field keeps a half-typed syllable when the player clicks, so the input method starts afresh.
+    /// Some deliver the syllable as they do, and it must not be typed twice.
+    /// </summary>
+    public void DropComposition()
+    {
+        if (composing == "")
+            return;
+        (alreadyKept, composing, typingInto) = (composing, "", null);
+        SDL_StopTextInput(window.Handle);
+    }
 
     public void FollowFocus()
     {
