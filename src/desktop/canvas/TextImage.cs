@@ -63,13 +63,14 @@ sealed class TextImage : IDisposable
     SKTextBlob? Typeset()
     {
         using var builder = new SKTextBlobBuilder();
+        using var font = Fonts.Sized(layout.Size);
         for (var line = 0; line < layout.Lines.Count; line++)
         {
             var pen = LineStart(line) + new Vector2(0, layout.Size * Baseline);
             foreach (var character in layout.Lines[line].EnumerateRunes())
             {
                 var glyph = Fonts.Find(look.Box.Font, character);
-                using var font = glyph.FontAt(layout.Size);
+                glyph.Apply(font);
                 builder.AddRun([glyph.Id], font, new(pen.X, pen.Y));
                 pen.X += glyph.Advance * layout.Size;
             }

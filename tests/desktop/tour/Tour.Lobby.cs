@@ -1,5 +1,3 @@
-using Milvet.Engine.Services;
-
 namespace Milvet.Desktop.Tests;
 
 public sealed partial class Tour
