@@ -20,7 +20,7 @@ public static class BattleContent
         var (game, roster) = (new GamePlay(), new PlayerManager());
         var camera = new SceneObject("Camera",
             game.worldCamera = new() { FieldOfView = 48, SkyTop = Theme.SkyTop, SkyBottom = Theme.SkyBottom },
-            roster.playerCamera = new() { Pitch = 53, StartingDistance = 22 });
+            roster.playerCamera = new() { Pitch = 47, StartingDistance = 22 });
         var canvas = Canvas(game).Bind(out game.uiCanvas).Bind(out game.uiCamera);
 
         return

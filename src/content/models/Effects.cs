@@ -5,8 +5,6 @@ namespace Milvet.Content.Models;
 /// <summary>Sparks, wind, bursts and shadows. Ten tops may set them off at once, so each is over quickly.</summary>
 public static class Effects
 {
-    const float RimHeight = 0.45f;
-
     static readonly Material Shade = new() { Shading = Shading.Unlit, Transparent = true };
 
     static readonly Mesh Blob = new MeshBuilder()
@@ -39,7 +37,8 @@ public static class Effects
             Spread = default, Speed = (1.8f, 1.8f), Size = (0.4f, 0.9f),
         });
 
-    static SceneObject Sparks() => Effect("fx_SparkParticles", RimHeight,
+    // A bump sets them off inside the rival, which would hide the flash, so they start higher and towards the point of contact.
+    static SceneObject Sparks() => Effect("fx_SparkParticles", new(0, 0.75f, 0.4f),
         new()
         {
             Shape = ParticleShape.Streak, Count = 10, Lifetime = 0.3f, Colors = [Yellow, White, Orange],
@@ -48,7 +47,7 @@ public static class Effects
         Flash(Yellow, 0.65f, 0.16f),
         Flash(White, 0.45f, 0.16f));
 
-    static SceneObject KnockBack() => Effect("FX_PlayerAerial", 0.1f,
+    static SceneObject KnockBack() => Effect("FX_PlayerAerial", new(0, 0.1f, 0),
         Shockwave(White.WithAlpha(0.6f), 0.95f, 0.2f),
         new()
         {
@@ -56,7 +55,7 @@ public static class Effects
             Direction = new(0, 0.15f, 0), Spread = new(1, 0.1f, 1), Speed = (4, 5.5f), Size = (0.24f, 0.05f),
         });
 
-    static SceneObject DeathBurst() => Effect("FX_PlayerDead", RimHeight,
+    static SceneObject DeathBurst() => Effect("FX_PlayerDead", new(0, 0.45f, 0),
         Shockwave(White.WithAlpha(0.85f), 2, 0.35f),
         new()
         {
@@ -77,7 +76,7 @@ public static class Effects
         Flash(White, 1.1f, 0.2f));
 
     // Streams for longer than any dash, which takes it away when it ends.
-    static SceneObject Wind() => Effect("fx_wind", 0.35f,
+    static SceneObject Wind() => Effect("fx_wind", new(0, 0.35f, 0),
         new()
         {
             Shape = ParticleShape.Puff, Count = 60, Lifetime = 0.3f, Duration = 1.5f, Colors = [White.WithAlpha(0.85f), Ice.WithAlpha(0.85f)],
@@ -96,7 +95,7 @@ public static class Effects
     static ParticleEmitter Still(ParticleShape shape, Color color, (float, float) size, float seconds) =>
         new() { Shape = shape, Count = 1, Lifetime = seconds, Colors = [color], Speed = (0, 0), Size = size };
 
-    // The battle places an effect's root, so the height is on a child.
-    static SceneObject Effect(string name, float height, params ParticleEmitter[] emitters) =>
-        new(name, new SceneObject("Particles", [.. emitters]).Placed(0, height, 0));
+    // The battle places an effect's root, so the offset is on a child.
+    static SceneObject Effect(string name, Vector3 offset, params ParticleEmitter[] emitters) =>
+        new(name, new SceneObject("Particles", [.. emitters]) { LocalPosition = offset });
 }

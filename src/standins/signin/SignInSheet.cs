@@ -17,7 +17,8 @@ static class SignInSheet
     /// <summary>Calls back with null when the player cancels.</summary>
     public static void Ask(string provider, Action<Profile?> onDone)
     {
-        var (typed, hint) = (new Label("", 24, Sheet.Ink), new Label(App.Terms["SignIn_Name"], 24, Sheet.Quiet));
+        var typed = new Label("", 24, Sheet.Ink) { Align = Anchor.Left };
+        var hint = new Label(App.Terms["SignIn_Name"], 22, Sheet.Quiet) { Align = Anchor.Left };
         var field = new TextField(typed, hint);
         SceneObject? sheet = null;
 
@@ -26,7 +27,8 @@ static class SignInSheet
             Sheet.Badge(App.Terms["StandIn_Badge"], 170),
             Sheet.Heading(string.Format(CultureInfo.InvariantCulture, App.Terms["SignIn_Title"], provider)),
             Sheet.Text(App.Terms["SignIn_Message"], lines: 4, size: 19),
-            Element("ProfileName", new Shape(Sheet.Well, 12), field, Element("Hint", hint), Element("Typed", typed).Inset(12)).Sized(0, 58),
+            Element("ProfileName", new Shape(Sheet.Well, 12), field,
+                Element("Hint", hint).Inset(left: 24), Element("Typed", typed).Inset(left: 18, right: 18)).Sized(0, 58),
             Row(14,
                 Sheet.Button("Cancel", App.Terms["Cancel"], () => Finish(null), primary: false),
                 Sheet.Button("SignIn", App.Terms["SignIn_SignIn"], Submit)));

@@ -56,7 +56,7 @@ static class Island
             .Fill(Lawn, chalkInside, circleOutside)
             .Skin(2, circleInside.Length, (ring, i) => (ring == 0 ? circleOutside : circleInside)[i], (_, _) => Chalk)
             .Fill(Verge, circleInside, star)
-            .Fill(Chalk, star)
+            .Fill(Lawn.Lighter(0.25f), star)
             .Build();
     }
 
