@@ -22,7 +22,8 @@ static class OnScreenControls
     static SceneObject DashButton(UI_InGame hud) => Element("Dash", Rim(), new OnScreenButton(Control.ScreenAction1),
         hud.DashAbled = DashFace("DashAbled", Theme.Yellow),
         hud.DashDisabled = DashFace("DashDisabled", Theme.Slate).With(
-            Element("Cooldown", hud.DashCooldown = new(Theme.Ink.WithAlpha(0.6f), Shape.Round) { FillMode = FillMode.Radial })).Inactive()).Sized(128, 128);
+            Element("Cooldown", hud.DashCooldown = new(Theme.Ink.WithAlpha(0.6f), Shape.Round) { FillMode = FillMode.Radial }))
+            .Inactive()).Sized(128, 128);
 
     static SceneObject DashFace(string name, Color color) => Element(name, Raised(color, Shape.Round),
         Icon("Dash", 54, Theme.TextOn(color)).At(Anchor.Top, 0, 14),

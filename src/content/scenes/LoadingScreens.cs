@@ -15,13 +15,16 @@ static class LoadingScreens
             Element("SemiLoading", Dim(), Plate(Theme.Cream, Shape.Round, Spinner(120)).Sized(180, 180)).Bind(out overlay.semiLoading));
     }
 
-    public static SceneObject Splash() => Element("Splash", SkyBackdrop(), Column(4, Logo(), Spinner(190), Title(Term("Loading"), Theme.ButtonSize)));
+    public static SceneObject Splash() =>
+        Element("Splash", SkyBackdrop(), Column(4, Logo(), Spinner(190), Title(Term("Loading"), Theme.ButtonSize)));
 
     public static SceneObject DownloadPanel()
     {
         var panel = new AssetBundleDownloadingUI();
         return Element("AssetBundleDownloadingUI", panel,
-            Dialog(Term("Download_Title"), Bar(Theme.Green, height: 26, track: Theme.Sand).Bind(out panel.slider), Text("").Bind(out panel.progressText)));
+            Dialog(Term("Download_Title"),
+                Bar(Theme.Green, height: 26, track: Theme.Sand).Bind(out panel.slider),
+                Text("").Bind(out panel.progressText)));
     }
 
     public static SceneObject ProgressBar()
