@@ -1,7 +1,7 @@
 using Milvet.Content;
 using Milvet.Content.Models;
 
-namespace Milvet.Tests.Content;
+namespace Milvet.Game.Tests.Content;
 
 public class ModelTests
 {

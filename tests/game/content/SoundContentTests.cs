@@ -1,6 +1,6 @@
 using Milvet.Content;
 
-namespace Milvet.Tests.Content;
+namespace Milvet.Game.Tests.Content;
 
 public class SoundContentTests
 {

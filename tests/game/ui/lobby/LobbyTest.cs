@@ -1,4 +1,4 @@
-namespace Milvet.Tests.UI;
+namespace Milvet.Game.Tests.UI;
 
 /// <summary>What the lobby's tests look at.</summary>
 public abstract class LobbyTest

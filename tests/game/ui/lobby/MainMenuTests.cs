@@ -1,4 +1,4 @@
-namespace Milvet.Tests.UI;
+namespace Milvet.Game.Tests.UI;
 
 public class MainMenuTests : LobbyTest
 {

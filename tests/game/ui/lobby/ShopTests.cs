@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Milvet.Tests.UI;
+namespace Milvet.Game.Tests.UI;
 
 public class ShopTests : LobbyTest
 {
