@@ -15,6 +15,9 @@ public sealed class SaveFile
         this.write = write;
     }
 
+    /// <summary>True for the empty image that stands in for a file which is there but could not be read.</summary>
+    public bool IsUnread { get; internal init; }
+
     public IEnumerable<string> Keys => lines.Keys;
 
     public bool Has(string key) => lines.ContainsKey(key);

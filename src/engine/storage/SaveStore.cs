@@ -35,7 +35,7 @@ public sealed class SaveStore(IDisk disk, string folder)
         catch (Exception failure) when (IsDiskFailure(failure))
         {
             Report(failure);
-            return new([], _ => throw new IOException($"{file} could not be read, so it is not written either.", failure));
+            return new([], _ => throw new IOException($"{file} could not be read, so it is not written either.", failure)) { IsUnread = true };
         }
     }
 

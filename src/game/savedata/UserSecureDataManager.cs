@@ -78,7 +78,9 @@ public sealed partial class UserSecureDataManager() : CachedStore(FileName, "USD
     public void CommitToServer()
     {
         GameUtils.Log($"CommitToServer () = {updateKeyList.Count}");
-        if (updateKeyList.Count == 0)
+
+        // A run that could not read the save plays on defaults, which must not replace the server's copy.
+        if (updateKeyList.Count == 0 || Image.IsUnread)
             return;
 
         // Once the request is in the queue on disk, delivering it is the pipeline's work.

@@ -141,6 +141,23 @@ public sealed class SavedDataTests
     }
 
     [Fact]
+    public void A_run_that_could_not_read_the_save_uploads_nothing_over_the_servers_copy()
+    {
+        using var game = InLobbyOn(disk, coins: 900);
+        game.Kill();
+        disk.FailsWhen = (_, file) => file == SaveFile;
+        game.Restart();
+
+        Save.SetCoin(Save.GetCoin() + 5);
+        Save.CommitToServer();
+        Assert.Null(Core.Instance.networkDataQueue.Get());
+
+        game.CrashAndRestart(disk);
+        Assert.Equal(900, Save.GetCoin());
+        Assert.Contains("UserCoin", Save.PendingKeys);
+    }
+
+    [Fact]
     public void A_download_replaces_the_save_whole_or_not_at_all()
     {
         using var game = InLobbyOn(disk, coins: 100);
