@@ -17,7 +17,7 @@ static class CostumeScreen
             Panel(
                 Column(RowGap, [.. Enumerable.Range(0, Core.CharacterCount).Select(_ => Vacancy())]).At(Anchor.Top).Inset(16),
                 LobbyPage.List(Axis.Vertical, RowGap, out screen.scrollViewContent).Inset(10, 10, 10, 46),
-                Text(Term("Costume_More"), Theme.SmallSize, Theme.Slate).At(Anchor.Bottom, 0, -18)).Sized(ListWidth, 0).At(Anchor.Right)));
+                Footnote().At(Anchor.Bottom, 0, -18)).Sized(ListWidth, 0).At(Anchor.Right)));
 
     public static SceneObject Cell()
     {
@@ -49,4 +49,8 @@ static class CostumeScreen
     static SceneObject Tile(int grade) => Plate(CharacterCards.GradeColor(grade).Lighter(0.55f), 14).Sized(74, 71).At(Anchor.Left, 9);
 
     static SceneObject Tag(int grade) => CharacterCards.GradeTag(grade).At(Anchor.TopLeft, 100, 14);
+
+    static SceneObject Footnote() => Text("", Theme.SmallSize, Theme.Slate).Bind(out Label note).With(new Watch<bool>(
+        () => Core.Instance.userSecureDataManager.GetPurchasedCharacterList().Count < Core.CharacterCount,
+        anyLeft => note.Text = Term(anyLeft ? "Costume_More" : "Costume_Complete")));
 }
