@@ -4,12 +4,8 @@ set -euo pipefail
 source "$(dirname "$0")/scripts/setup.sh"
 
 need_packages "${game_packages[@]}"
-
-publish() { dotnet publish "$root/src/desktop" --configuration Release --use-current-runtime --output "$root/artifacts/play" --verbosity quiet "$@"; }
-
-# Compiling ahead of time shortens the start, but needs a compiler that not every package source has.
 say "Building..."
-publish -p:PublishReadyToRun=true >/dev/null || publish >&2
+build_game
 
 if ! has_display && [[ " $* " != *" --help "* ]]; then
   size=1280x720

@@ -2,6 +2,7 @@ using System.CommandLine;
 using Milvet.Bench;
 using Milvet.Bench.Balance;
 using Milvet.Bench.Faults;
+using Milvet.Bench.Speed;
 
 var small = new Option<bool>("--small")
 {
@@ -25,6 +26,7 @@ return new RootCommand("Measures Milvet and prints `name: value` lines. Exits wi
     small,
     threads,
     Benchmark("balance", "Plays seeded battles and careers with scripted users.", BalanceBench.Run),
+    Benchmark("speed", "Times the executable against a bare window, and battles without one.", SpeedBench.Run),
     FaultsBench.Commands(Benchmark),
 }.Parse(args).Invoke();
 

@@ -36,6 +36,12 @@ need_packages() {
     say "They could not be installed. As root, run: apt-get install ${missing[*]}"
 }
 
+# Publishes a project of this repository into a folder of artifacts/.
+publish() { dotnet publish "$root/$1" --configuration Release --use-current-runtime --output "$root/artifacts/$2" --verbosity quiet "${@:3}"; }
+
+# Compiling ahead of time shortens the start, but needs a compiler that not every package source has.
+build_game() { publish src/desktop play -p:PublishReadyToRun=true >/dev/null || publish src/desktop play >&2; }
+
 has_display() { [ "$(uname)" != Linux ] || [ -n "${DISPLAY:-}${WAYLAND_DISPLAY:-}" ]; }
 
 # Starts a screen in memory and points DISPLAY at it. It ends when this process does, whatever that has become by then.

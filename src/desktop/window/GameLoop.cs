@@ -11,6 +11,9 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, Runtime runti
     readonly FramePacer pacer = new();
     bool gamepadsStarted;
 
+    /// <summary>Raised after each frame and before its rest, for whatever measures the game from inside its process.</summary>
+    public static event Action<GameWindow>? FrameShown;
+
     public bool IsPaused => events.IsMinimised;
 
     public void Tick()
@@ -28,6 +31,7 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, Runtime runti
         runtime.Frame(wasPaused ? 0 : elapsed);
         renderer.Draw();
         window.Present();
+        FrameShown?.Invoke(window);
 
         // Looking for devices can be slow, so the first picture goes up before it.
         if (!gamepadsStarted)
