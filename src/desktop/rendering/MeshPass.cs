@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Milvet.Desktop.Rendering;
 
-/// <summary>Gathers a picture's meshes, then draws the solid ones from the top down and the blended ones from far to near.</summary>
+/// <summary>Gathers a picture's meshes, then draws the floor, the other solid ones from the top down, and the blended ones from far to near.</summary>
 sealed class MeshPass(GL gl)
 {
     const int KeptFrames = 600;
@@ -23,7 +23,7 @@ sealed class MeshPass(GL gl)
         foreach (var material in materials)
         {
             var blended = material.Transparent || material.Shading == Shading.Stripes;
-            items.Add(new(mesh, material, model, blended, (Layer(material), blended ? -distance : -centre.Y, items.Count)));
+            items.Add(new(mesh, material, model, blended, (LayerOf(material), blended ? -distance : -centre.Y, items.Count)));
         }
     }
 
@@ -32,8 +32,14 @@ sealed class MeshPass(GL gl)
         var sorted = CollectionsMarshal.AsSpan(items);
         sorted.Sort();
         ShaderProgram? current = null;
+        Layer? layer = null;
         foreach (ref readonly var item in sorted)
         {
+            // The floor has the most pixels and few corners: software OpenGL fills it on other cores while this one sets up the rest.
+            if (layer == Layer.Floor && item.Order.Layer != Layer.Floor)
+                gl.Flush();
+            layer = item.Order.Layer;
+
             var program = ProgramFor(item.Material);
             if (program != current)
                 Begin(current = program, viewpoint);
@@ -45,8 +51,13 @@ sealed class MeshPass(GL gl)
 
     public void EndFrame() => meshes.EndFrame();
 
-    // Stripes are paint on a surface, so shadows and glows go over them.
-    static int Layer(Material material) => material.Shading == Shading.Stripes ? 1 : material.Transparent ? 2 : 0;
+    static Layer LayerOf(Material material) => material switch
+    {
+        { Shading: Shading.Stripes } => Layer.Stripes,
+        { Transparent: true } => Layer.Transparent,
+        { Shading: Shading.Tiles } => Layer.Floor,
+        _ => Layer.Solid,
+    };
 
     ShaderProgram ProgramFor(Material material)
     {
@@ -95,7 +106,10 @@ sealed class MeshPass(GL gl)
             gl.Disable(capability);
     }
 
-    readonly record struct Item(Mesh Mesh, Material Material, Matrix4x4 Model, bool Blended, (int Layer, float Depth, int Index) Order)
+    // Stripes are paint on a surface, so shadows and glows go over them.
+    enum Layer { Floor, Solid, Stripes, Transparent }
+
+    readonly record struct Item(Mesh Mesh, Material Material, Matrix4x4 Model, bool Blended, (Layer Layer, float Depth, int Index) Order)
         : IComparable<Item>
     {
         public int CompareTo(Item other) => Order.CompareTo(other.Order);

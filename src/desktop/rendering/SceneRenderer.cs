@@ -57,6 +57,9 @@ sealed class SceneRenderer(GL gl)
         meshes.Draw(viewpoint);
         particles.Draw(viewpoint);
         ResolveInto(framebuffer, target);
+
+        // The driver gets on with this while the canvas is put together.
+        gl.Flush();
     }
 
     public void EndFrame()

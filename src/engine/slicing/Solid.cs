@@ -26,16 +26,19 @@ public sealed class Solid(params SolidPart[] parts) : Component
     public static SceneObject Build(string name, Material[] materials, params SolidPart[] parts) =>
         new(name, new MeshRenderer(new([], []), materials), new Solid(parts));
 
+    // Cutting leaves each triangle with corners of its own. Shared again, there are a third as many to draw.
     protected override void OnWake()
     {
-        List<Vertex> vertices = [];
+        OrderedDictionary<Vertex, int> numbers = [];
         List<int> indices = [];
         foreach (var part in Parts)
         {
             foreach (var index in part.Mesh.Indices)
-                indices.Add(vertices.Count + index);
-            vertices.AddRange(part.Mesh.Vertices);
+            {
+                numbers.TryAdd(part.Mesh.Vertices[index], numbers.Count, out var number);
+                indices.Add(number);
+            }
         }
-        Object.Get<MeshRenderer>().Mesh = new([.. vertices], [.. indices]);
+        Object.Get<MeshRenderer>().Mesh = new([.. numbers.Keys], [.. indices]);
     }
 }
