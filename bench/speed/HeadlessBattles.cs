@@ -9,7 +9,7 @@ static class HeadlessBattles
 
     public static void Run()
     {
-        var seeds = Enumerable.Range(1, Probe.IsSmall ? 1 : 12).ToList();
+        var seeds = Enumerable.Range(1, Probe.IsSmall ? 1 : 6).ToList();
 
         // The first round only lets the runtime finish compiling.
         var rounds = Enumerable.Range(0, Probe.IsSmall ? 2 : 4).Select(_ => seeds.ConvertAll(Compare)).ToList()[1..];

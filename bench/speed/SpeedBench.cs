@@ -22,6 +22,7 @@ static class SpeedBench
     {
         var (bare, uncapped, paced) = (run.Send(Errand.BareFrames), run.Send(Errand.UncappedBattle), run.Send(Errand.PacedBattle));
         run.Ratio("frame_ratio", ("frame_ms", uncapped["frame_ms"]), ("bare_frame_ms", bare["frame_ms"]), max: 3);
+        run.Print("frame_all_alive_ratio", uncapped["frame_all_alive_ms"] / bare["frame_ms"]);
         run.Expect("frame_p99_ratio", uncapped["frame_p99_ms"] / uncapped["frame_ms"], max: 2);
         foreach (var name in (string[])["frame_p99_ms", "frame_all_alive_ms", "lobby_frame_ms", "battle_seconds"])
             run.Print(name, uncapped[name]);

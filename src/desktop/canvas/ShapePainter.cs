@@ -7,7 +7,6 @@ namespace Milvet.Desktop.Canvas;
 sealed class ShapePainter : IDisposable
 {
     readonly SKPaint paint = new();
-    readonly SKPath wedge = new();
     readonly SKRoundRect cutOut = new();
     readonly FrameCache<(SKColor Top, SKColor Bottom, float Height), SKShader> gradients =
         new(key => SKShader.CreateLinearGradient(default, new(0, key.Height), [key.Top, key.Bottom], SKShaderTileMode.Clamp));
@@ -21,12 +20,17 @@ sealed class ShapePainter : IDisposable
         var whole = SKRect.Create(bounds.Width, bounds.Height);
         var face = whole with { Bottom = Math.Max(whole.Bottom - shape.Lip.Height, 0) };
         var radius = Math.Min(shape.Radius, Math.Min(whole.Width, whole.Height) / 2);
+        if (shape is { FillMode: FillMode.Radial, FillAmount: < 1 })
+        {
+            DrawWedge(shape, bounds.Center, radius, brush);
+            return;
+        }
 
         canvas.Save();
         canvas.Translate(bounds.Min.X, bounds.Min.Y);
         paint.IsAntialias = radius > 0 || canvas.TotalMatrix.SkewX != 0;
         if (shape.FillAmount < 1)
-            ClipToFill(shape, whole, canvas);
+            canvas.ClipRect(whole with { Right = whole.Width * shape.FillAmount });
         if (shape.Lip.Height > 0)
             DrawLip(shape, whole, face, radius, brush);
         DrawFace(shape, face, radius, brush);
@@ -41,24 +45,15 @@ sealed class ShapePainter : IDisposable
     {
         gradients.Dispose();
         cutOut.Dispose();
-        wedge.Dispose();
         paint.Dispose();
     }
 
-    void ClipToFill(Shape shape, SKRect whole, SKCanvas canvas)
+    // An arc and not a clip, for which the driver would compile several shaders in the middle of a fight.
+    void DrawWedge(Shape shape, Vector2 centre, float radius, in Brush brush)
     {
-        if (shape.FillMode == FillMode.Horizontal)
-        {
-            canvas.ClipRect(whole with { Right = whole.Width * shape.FillAmount });
-            return;
-        }
-
-        var reach = whole.Width + whole.Height;
-        wedge.Rewind();
-        wedge.MoveTo(whole.MidX, whole.MidY);
-        wedge.ArcTo(SKRect.Create(whole.MidX - reach, whole.MidY - reach, 2 * reach, 2 * reach), -90, 360 * shape.FillAmount, forceMoveTo: false);
-        canvas.ClipRect(SKRect.Inflate(whole, 1, 1));
-        canvas.ClipPath(wedge, antialias: true);
+        var circle = SKRect.Create(centre.X - radius, centre.Y - radius, 2 * radius, 2 * radius);
+        (paint.IsAntialias, paint.Color) = (true, shape.Color.ToSkia(brush.Alpha));
+        brush.Canvas.DrawArc(circle, -90, 360 * shape.FillAmount, useCenter: true, paint);
     }
 
     void DrawLip(Shape shape, SKRect whole, SKRect face, float radius, in Brush brush)

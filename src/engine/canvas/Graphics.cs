@@ -8,7 +8,7 @@ public enum FillMode
     /// <summary>From the left edge.</summary>
     Horizontal,
 
-    /// <summary>Clockwise from twelve o'clock.</summary>
+    /// <summary>Clockwise from twelve o'clock, for a plain circle.</summary>
     Radial,
 }
 

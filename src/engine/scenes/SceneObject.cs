@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Milvet.Engine.Scenes;
@@ -125,8 +126,13 @@ public sealed partial class SceneObject : SceneNode
             components[i].Refresh();
         if (children.Count == 0)
             return;
-        foreach (var child in children.ToArray())
+
+        // A copy, because a callback may move or add children.
+        var (copy, count) = (ArrayPool<SceneObject>.Shared.Rent(children.Count), children.Count);
+        children.CopyTo(copy);
+        foreach (var child in copy.AsSpan(0, count))
             child.RefreshComponents();
+        ArrayPool<SceneObject>.Shared.Return(copy, clearArray: true);
     }
 
     internal static void DestroyNow(params SceneObject[] roots)

@@ -26,7 +26,7 @@ public sealed class Solid(params SolidPart[] parts) : Component
     public static SceneObject Build(string name, Material[] materials, params SolidPart[] parts) =>
         new(name, new MeshRenderer(new([], []), materials), new Solid(parts));
 
-    // Cutting leaves each triangle with corners of its own. Shared again, there are a third as many to draw.
+    // Cutting leaves each triangle with corners of its own. Shared again, there are about half as many to draw.
     protected override void OnWake()
     {
         OrderedDictionary<Vertex, int> numbers = [];

@@ -34,7 +34,12 @@ public static partial class GameUtils
     public static SceneObject? FindNearestObject<T>(IReadOnlyList<T> objects, T target, float range) where T : Component =>
         Nearest(objects, static each => each.Object, target.Object, range);
 
-    public static void SetLayerRecursively(SceneObject go, string layer) => go.SelfAndDescendants().ForEach(each => each.Layer = layer);
+    public static void SetLayerRecursively(SceneObject go, string layer)
+    {
+        go.Layer = layer;
+        foreach (var child in go.Children)
+            SetLayerRecursively(child, layer);
+    }
 
     public static void SetTagRecursively(SceneObject go, string tag) => go.SelfAndDescendants().ForEach(each => each.Tag = tag);
 

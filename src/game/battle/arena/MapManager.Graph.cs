@@ -64,9 +64,9 @@ public sealed partial class MapManager
         public sealed class Node(int id)
         {
             public readonly int id = id;
-            public HashSet<Node> neighbors = [];
+            public readonly HashSet<Node> neighbors = [];
 
-            HashSet<Node> backup = [];
+            readonly HashSet<Node> backup = [];
 
             public void AddNeighbor(Node node) => neighbors.Add(node);
 
@@ -76,9 +76,16 @@ public sealed partial class MapManager
                     neighbor.neighbors.Remove(this);
             }
 
-            public void Backup() => backup = [.. neighbors];
+            public void Backup() => Copy(neighbors, backup);
 
-            public void Rollback() => neighbors = [.. backup];
+            public void Rollback() => Copy(backup, neighbors);
+
+            static void Copy(HashSet<Node> from, HashSet<Node> to)
+            {
+                to.Clear();
+                foreach (var node in from)
+                    to.Add(node);
+            }
         }
     }
 }
