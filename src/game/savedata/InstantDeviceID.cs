@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Milvet.SaveData;
 
 /// <summary>Who is playing: the ids of this install, of the device and of the account, and the nickname. Each is written at once.</summary>
@@ -11,6 +13,7 @@ public sealed class InstantDeviceID : Component
     public int temporaryUniqueID = -1;
 
     readonly Dictionary<string, object> bufferData = [];
+    readonly HashSet<string> unsaved = [];
     string deviceID = "";
     string realDeviceID = "";
 
@@ -23,7 +26,8 @@ public sealed class InstantDeviceID : Component
 
     public string GetDeviceID() => deviceID != "" ? deviceID : deviceID = Get(DeviceEntry, "");
 
-    public void SetDeviceID() => deviceID = Establish(DeviceEntry, $"{App.Host.DeviceId[..4]}{App.Time.UtcNow.Ticks}");
+    public void SetDeviceID() =>
+        deviceID = Establish(DeviceEntry, string.Create(CultureInfo.InvariantCulture, $"{App.Host.DeviceId[..4]}{App.Time.UtcNow.Ticks}"));
 
     public string GetRealDeviceID()
     {
@@ -47,10 +51,26 @@ public sealed class InstantDeviceID : Component
         return (T)bufferData.GetValueOrDefault(entry, whenAbsent);
     }
 
-    void Set<T>(string entry, T value) where T : notnull
+    protected override void OnAppSave() => SaveUnsaved();
+
+    void Set(string entry, object value)
     {
         bufferData[entry] = value;
-        SaveAttempt.Do(() => App.Saves.Save(savePath, entry, value));
+        unsaved.Add(entry);
+        SaveUnsaved();
+    }
+
+    // A write that failed goes again with the next one and at the next pause, so that a full disk costs no account for good.
+    void SaveUnsaved()
+    {
+        if (unsaved.Count > 0 && SaveAttempt.Do(() => App.Saves.Edit(savePath, Write)))
+            unsaved.Clear();
+
+        void Write(SaveFile file)
+        {
+            foreach (var entry in unsaved)
+                file.Save(entry, bufferData[entry]);
+        }
     }
 
     /// <summary>Stores an id unless the file has one after all: a read that failed once must not cost a guest their account.</summary>

@@ -59,7 +59,7 @@ public sealed class GameDataTests : IDisposable
         var second = new GDEpowerLevelData("powerLevel1").NeedEXP + new GDEpowerLevelData("powerLevel2").NeedEXP;
         var spin = new SpinSpeedData([1, 0.8f, 0.6f, 0.4f, 0.2f], []);
 
-        Assert.Equal([0, 1, 2, 9], new[] { 0, second - 0.1f, second, 1e9f }.Select(power.GetLevel));
+        Assert.Equal([0, 1, 2, 9, 9], new[] { 0, second - 0.1f, second, 1e9f, float.NaN }.Select(power.GetLevel));
         Assert.Equal([0, 1, 2, 4, 4], new[] { 1, 0.8f, 0.5f, 0.2f, 0 }.Select(spin.GetLevel));
     }
 }

@@ -41,6 +41,23 @@ public sealed class DeviceTests
     }
 
     [Fact]
+    public void An_account_that_could_not_be_written_is_written_at_the_next_pause()
+    {
+        using var game = InLobbyOn(disk);
+        disk.FailsWhen = (operation, file) =>
+            operation == nameof(IDisk.Write) && file.StartsWith(InstantDeviceID.savePath, StringComparison.Ordinal);
+        Identity.SetUniqueID(42);
+        Identity.SetNickName("Winner");
+        Assert.Equal(2, game.SaveReports().Count);
+
+        disk.FailsWhen = null;
+        game.Pause();
+        game.KillAndRestart();
+
+        Assert.Equal((42, "Winner"), (Identity.GetUniqueID(), Identity.GetNickName()));
+    }
+
+    [Fact]
     public void An_identity_store_that_always_fails_does_not_make_reports_loop()
     {
         disk.FailsWhen = (_, file) => file.StartsWith(InstantDeviceID.savePath, StringComparison.Ordinal);

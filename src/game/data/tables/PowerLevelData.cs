@@ -24,12 +24,15 @@ public sealed class PowerLevelData
         return table;
     }
 
+    /// <summary>The highest level whose threshold the experience has reached. No threshold lies above NaN: that is the top.</summary>
     public int GetLevel(float exp)
     {
-        var next = 0;
-        while (next < ExpTable.Count && ExpTable[next] <= exp)
-            next++;
-        return next - 1;
+        for (var i = 0; i < ExpTable.Count; i++)
+        {
+            if (ExpTable[i] > exp)
+                return i - 1;
+        }
+        return ExpTable.Count - 1;
     }
 
     public sealed record PowerLevel(float CharacterSize, float StatusRatio, float CameraDistance, float CameraTargetHeight);
