@@ -10,6 +10,30 @@ public sealed class SavedDataTests
     readonly MemoryDisk disk = new();
 
     [Fact]
+    public void A_fresh_install_reads_the_defaults_and_stores_nothing_but_the_first_numbers_bought()
+    {
+        using var game = new TestGame(new() { Disk = disk });
+        game.RunUntil(() => Core.Instance is not null);
+        game.Frames(2);
+        var (settings, identity) = (Core.Instance.gameDataManager, Core.Instance.instantDeviceID);
+
+        Assert.Equal((0, 0, "character0", 0, "photon_kr", true, true),
+            (Save.GetCoin(), Save.GetStarCount(), Save.GetSelectedCharacter(), Save.GetSelectChatacterIndex(),
+                Save.GetSelectedCountry(), Save.GetBackgroundSoundOnOff(), Save.GetEffectSoundOnOff()));
+        Assert.Equal([1, 1, 1, 1, 1], Enumerable.Range(0, Core.StatusCount).Select(Save.GetStatusLevel));
+        Assert.Equal(["character0"], Save.GetPurchasedCharacterList());
+        Assert.Equal((0, 0, 0, true, true, true, false),
+            (settings.GetGraphicLevel(), settings.GetGameControlType(), settings.GetAimMoveType(), settings.GetIsMusic(),
+                settings.GetIsSoundEffect(), settings.GetIsMiniMap(), settings.GetIsYAxisInvert()));
+        Assert.Equal((0, ""), (identity.GetUniqueID(), identity.GetNickName()));
+        Assert.Empty(Save.PendingKeys);
+        Assert.Empty(App.Saves.Read(SaveFile).Keys);
+
+        Assert.Equal([0, 1], Save.GetBuyCharacterList());
+        Assert.Equal(["BuyCharacterList"], Save.PendingKeys);
+    }
+
+    [Fact]
     public void A_quit_keeps_everything_and_a_kill_keeps_what_was_stored_up_to_the_last_coins()
     {
         using var game = TestGame.InLobby();
@@ -27,12 +51,21 @@ public sealed class SavedDataTests
         Assert.Equal((9, 2), (Save.GetStatusLevel(2), Core.Instance.gameDataManager.GetGraphicLevel()));
     }
 
-    [Fact]
-    public void A_damaged_save_gives_the_previous_version_and_one_report()
+    [Theory]
+    [InlineData("truncated")]
+    [InlineData("zero-filled")]
+    [InlineData("garbage")]
+    public void A_damaged_save_gives_the_previous_version_and_one_report(string damage)
     {
         using var game = InLobbyOn(disk, coins: 100);
         Save.SetCoin(200);
-        disk.Files[SaveFile] = disk.Files[SaveFile][..20];
+        var whole = disk.Files[SaveFile];
+        disk.Files[SaveFile] = damage switch
+        {
+            "truncated" => whole[..^20],
+            "zero-filled" => new byte[whole.Length],
+            _ => [.. whole.Select((each, i) => (byte)(each * 31 + i))],
+        };
 
         game.KillAndRestart();
 
@@ -61,21 +94,28 @@ public sealed class SavedDataTests
         var german = (CultureInfo)CultureInfo.InvariantCulture.Clone();
         german.NumberFormat.NumberDecimalSeparator = ",";
         german.NumberFormat.NumberGroupSeparator = german.DateTimeFormat.DateSeparator = ".";
+        var before = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = german;
-        using var game = InLobbyOn(disk);
+        try
+        {
+            using var game = InLobbyOn(disk);
+            Save.SetCoin(123456789);
+            Save.SetPlayMapSpawnPosition(1.5f, -2.25f);
+            Save.SetDailyAdsInfo(new(2024, 3, 4, 5, 6, 7, DateTimeKind.Utc), 2);
+            Save.PlusDailyBuyItem("gem", new(2024, 3, 4));
+            Save.SetEffectSoundOnOff(false);
 
-        Save.SetCoin(123456789);
-        Save.SetPlayMapSpawnPosition(1.5f, -2.25f);
-        Save.SetDailyAdsInfo(new(2024, 3, 4, 5, 6, 7, DateTimeKind.Utc), 2);
-        Save.PlusDailyBuyItem("gem", new(2024, 3, 4));
-        Save.SetEffectSoundOnOff(false);
-
-        Assert.Equal(
-            ["123456800", "[1.5,-2.25]", """{"showedTime":"2024-03-04T05:06:07Z","showedCount":2}""", "1", "False"],
-            new[] { "UserCoin", "PlayMap_SpawnPosition", "DailyAdsInfo", "DailyBuyItem_gem_03/04/2024", "EffectSoundOnOff" }
-                .Select(key => Save.GetData(key)));
-        Save.SetData("UserCoin", "12.5");
-        Assert.Equal(12.5f, Save.GetCoin());
+            Assert.Equal(
+                ["123456800", "[1.5,-2.25]", """{"showedTime":"2024-03-04T05:06:07Z","showedCount":2}""", "1", "False"],
+                new[] { "UserCoin", "PlayMap_SpawnPosition", "DailyAdsInfo", "DailyBuyItem_gem_03/04/2024", "EffectSoundOnOff" }
+                    .Select(key => Save.GetData(key)));
+            Save.SetData("UserCoin", "12.5");
+            Assert.Equal(12.5f, Save.GetCoin());
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     [Fact]
