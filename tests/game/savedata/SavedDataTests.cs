@@ -150,6 +150,8 @@ public sealed class SavedDataTests
             });
         }
 
+        game.Pause();
+        game.Focus();
         game.QuitAndRestart();
         game.StartBattle();
     }
