@@ -283,6 +283,9 @@ public sealed class AccountTests : IDisposable
         OpenLogIn(offered);
 
         Assert.Equal((true, false), (game.CanClick($"SocialLogin/{offered}"), game.IsShown($"SocialLogin/{absent}")));
+        // An iPhone's own identifier would come from the native bridge, which has none.
+        var sent = SimpleJson.Read<REQ_CreateOrLogin>(server.Requests.Last(request => request.ProtocolType == (int)CreateOrLogin_v5).JSONProtocol);
+        Assert.Equal((platform.ToString(), platform != RuntimePlatform.IPhonePlayer), (sent.Platform, sent.RealDeviceID is { Length: > 0 }));
     }
 
     public void Dispose() => game.Dispose();

@@ -85,32 +85,40 @@ public sealed class AdvertTests
         AssertButtonsClearOf(game, "LineBanner/Card");
     }
 
-    [Fact]
-    public void The_interstitial_comes_after_the_drawn_number_of_battles_and_a_broken_rule_only_gets_reported()
+    // The first return switches interstitials on, so none has loaded by then: a due one waits for the next return.
+    [Theory]
+    [InlineData("""["2","3"]""", new[] { false, true, false, true })]
+    [InlineData("""["1","2"]""", new[] { false, true, true, true })]
+    public void The_interstitial_comes_after_the_drawn_number_of_battles_and_a_broken_rule_only_gets_reported(
+        string bounds, bool[] shown)
     {
         using var game = TestGame.InLobby(setup: new() { Logs = true });
-        Core.Instance.balanceDataManager_v2.SetData("ad_Interstitial", """["2","3"]""");
+        Core.Instance.balanceDataManager_v2.SetData("ad_Interstitial", bounds);
 
-        Assert.Equal([false, true, false, true], Enumerable.Range(0, 4).Select(_ => ReturnShowsInterstitial(game)).ToArray());
+        Assert.Equal(shown, Enumerable.Range(0, shown.Length).Select(_ => ReturnShowsInterstitial(game)).ToArray());
 
         Core.Instance.balanceDataManager_v2.SetData("ad_Interstitial", "[]");
         Assert.False(ReturnShowsInterstitial(game));
         Assert.Contains(game.Log, line => line.Contains("65_AdmobManager", StringComparison.Ordinal));
     }
 
+    // An edition of its own has no advert ids, so nothing loads.
     [Theory]
-    [InlineData(RuntimePlatform.Android, true, false)]
-    [InlineData(RuntimePlatform.IPhonePlayer, true, true)]
-    [InlineData(RuntimePlatform.WindowsPlayer, false, false)]
-    public void Adverts_and_achievements_belong_to_the_phones(RuntimePlatform platform, bool isPhone, bool authenticates)
+    [InlineData(RuntimePlatform.Android, 65, true, true, false)]
+    [InlineData(RuntimePlatform.IPhonePlayer, 66, true, true, true)]
+    [InlineData(RuntimePlatform.WindowsPlayer, 65, false, false, false)]
+    [InlineData(RuntimePlatform.Android, 7, false, true, false)]
+    public void Adverts_and_achievements_belong_to_the_phones_and_the_two_editions(
+        RuntimePlatform platform, int edition, bool adverts, bool achievements, bool authenticates)
     {
-        using var game = TestGame.InLobby(setup: new() { Settings = new() { Platform = platform } });
+        using var game = TestGame.InLobby(setup: new() { Settings = new() { Platform = platform, Edition = edition } });
         game.Seconds(11);
         Core.Instance.googleAchievement.IncrementAchievement("Spinner", 30);
 
         App.Scenes.All().Select(each => each.Find<UI_MainMenu_Button_Achievements>()).Single(button => button is not null)!.Click_Button();
 
-        Assert.Equal((isPhone, isPhone, isPhone), (game.IsShown("LineBanner"), Core.Instance.CheckShowAdsButton(), game.Texts.Contains("Spinner: 30%")));
+        Assert.Equal((adverts, adverts), (game.IsShown("LineBanner/Card"), Core.Instance.CheckShowAdsButton()));
+        Assert.Equal(achievements, game.Texts.Contains("Spinner: 30%"));
         Assert.Equal(authenticates, ((StandIns.Achievements.LocalAchievements)App.Host.Get<IAchievementService>()).IsAuthenticated);
     }
 
