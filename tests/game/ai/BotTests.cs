@@ -130,6 +130,21 @@ public sealed class BotTests : IDisposable
         Assert.Equal([false, false, true, false, true], new float[] { 2, 5, 5, 2, 5 }.Select(CheckWithRivalAt).ToList());
     }
 
+    [Theory]
+    [InlineData(1, 0, 0, AIAgent.AIDecision.Fighting)]
+    [InlineData(0, 1, 0, AIAgent.AIDecision.Runaway)]
+    [InlineData(0, 0, 1, AIAgent.AIDecision.Growing)]
+    [InlineData(0, 0, 0, AIAgent.AIDecision.Growing)]
+    public void A_decision_follows_the_weights_and_with_none_at_all_the_bot_grows(int fight, int flee, int grow, AIAgent.AIDecision decided)
+    {
+        foreach (var (field, weight) in new[] { ("FightingRatio", fight), ("RunawayRatio", flee), ("GrowingRatio", grow) })
+            agent.Param.Set(field, weight);
+
+        agent.Action_MakeDecision();
+
+        Assert.Equal(decided, agent.Decision);
+    }
+
     [Fact]
     public void Every_stay_in_a_state_draws_its_own_decision_interval()
     {

@@ -27,6 +27,32 @@ public sealed class LocalRoomTests
     }
 
     [Fact]
+    public void An_online_connect_is_told_it_is_disconnected_and_every_room_call_after_it_does_nothing()
+    {
+        using var game = TestGame.InLobby();
+        var manager = Core.Instance.photonManager;
+        manager.MatchingType = MatchingType.FreeForAll;
+        List<object> causes = [];
+        manager.EventCallbacks[PhotonMatcherEvent.OnDisconnected] = parameters => causes.Add(parameters[0]);
+        List<string> loaded = [];
+        App.Scenes.Loaded += loaded.Add;
+
+        manager.Connect();
+        manager.JoinRoom();
+        manager.CreateRoom();
+        manager.StartGameScene();
+        manager.SetReady(1);
+        manager.SendRPC("wave", [], CallTarget.All);
+        manager.LeaveRoom();
+        manager.Disconnect();
+        game.Frames(2);
+
+        Assert.Equal([DisconnectCause.Unreachable], causes);
+        Assert.Equal((0, null), (manager.CurrentPlayerCount, App.Rooms.CurrentRoom));
+        Assert.Empty(loaded);
+    }
+
+    [Fact]
     public void The_pool_places_its_objects_and_never_hands_one_out_twice()
     {
         using var game = TestGame.InBattle();

@@ -89,16 +89,18 @@ public sealed class ArenaInBattleTests
     }
 
     [Fact]
-    public void The_timetable_alternates_warnings_and_falls_and_takes_the_whole_floor()
+    public void The_timetable_alternates_warnings_and_falls_in_whole_seconds_and_takes_the_whole_floor()
     {
         using var game = TestGame.InLobby();
-        var level = new GDEmode0_FieldSizeLevelData("mode0_FieldSizeLevel0");
+        var (first, second) = (new GDEmode0_FieldSizeLevelData("mode0_FieldSizeLevel0"), new GDEmode0_FieldSizeLevelData("mode0_FieldSizeLevel1"));
+        first.Set("FieldRemoveWaitingTime", 10.9);
+        first.Set("FieldRemoveWarningTime", 5.2);
+        second.Set("FieldRemoveWaitingTime", 3);
 
         var phases = FieldData.LoadFromGDE(7000).phases.ToArray();
 
         Assert.Equal(Enumerable.Range(0, 30).Select(i => i % 2 == 0), phases.Select(phase => phase.isWaiting));
-        Assert.Equal(7000 + 1000 * (int)level.FieldRemoveWaitingTime, phases[0].timestamp);
-        Assert.Equal(1000 * (int)level.FieldRemoveWarningTime, phases[1].timestamp - phases[0].timestamp);
+        Assert.Equal([17_000, 22_000, 25_000], phases.Take(3).Select(phase => phase.timestamp));
         Assert.All(phases.Zip(phases.Skip(1)), pair => Assert.True(pair.Second.timestamp > pair.First.timestamp));
         Assert.InRange(phases.Where(phase => phase.isWaiting).Sum(phase => phase.count), 15, 99);
     }

@@ -77,15 +77,54 @@ public sealed class SlicedArenaTests
         Assert.Equal(before, Links());
     }
 
+    [Theory]
+    [InlineData(15, 0, new[] { 1, 3 })]
+    [InlineData(15, 4, new[] { 1, 3, 5, 7 })]
+    [InlineData(15, 2, new[] { 1, 5 })]
+    [InlineData(15, 14, new[] { 11, 13 })]
+    [InlineData(4, 3, new[] { 0 })]
+    [InlineData(4, 2, new[] { 1 })]
+    public void Each_piece_is_linked_to_the_pieces_beside_it_in_its_row_and_column(int count, int node, int[] neighbors)
+    {
+        var graph = MapManager.Graph.Generate(3, count);
+
+        Assert.Equal(neighbors, graph.nodes[node].neighbors.Select(each => each.id).Order());
+        Assert.All(graph.nodes, each => Assert.All(each.neighbors, other => Assert.Contains(each, other.neighbors)));
+    }
+
+    [Fact]
+    public void Each_pair_of_shaken_points_gives_an_upright_plane_through_both_and_an_odd_point_is_left_out()
+    {
+        using var runtime = Empty(seed: 5);
+        var points = Enumerable.Range(0, 9).Select(i => App.Scenes.Place(new SceneObject("Point").Placed(i - 4, 5, i * i % 7 - 3))).ToArray();
+        var cuts = new SliceableMapPointset { points = points };
+
+        var planes = cuts.GetSlicePlanes();
+
+        Assert.Equal(4, planes.Count);
+        foreach (var (plane, pair) in planes.Zip(points.Chunk(2)))
+        {
+            Assert.Equal(0, plane.Normal.Y, 1e-5f);
+            Assert.Equal(1, plane.Normal.Length(), 1e-5f);
+            Assert.All(pair, point => Assert.InRange(Plane.DotCoordinate(plane, point.Position), -0.7f, 0.7f));
+        }
+        Assert.NotEqual(planes, cuts.GetSlicePlanes());
+    }
+
     static Runtime Sliced(int seed, out MapManager map)
     {
-        var host = new Host { Clock = new ManualClock(), DataFolder = "", Seed = seed, LogSink = entry => Assert.Null(entry.Exception) };
-        var runtime = new Runtime(host.Provide(new Settings()), new ResourceLibrary());
+        var runtime = Empty(seed);
         App.Scenes.Place(Arena.Build(out map));
         map.StartSlice();
         for (var frame = 0; frame < 30; frame++)
             runtime.Frame(TestGame.FrameSeconds);
         return runtime;
+    }
+
+    static Runtime Empty(int seed)
+    {
+        var host = new Host { Clock = new ManualClock(), DataFolder = "", Seed = seed, LogSink = entry => Assert.Null(entry.Exception) };
+        return new Runtime(host.Provide(new Settings()), new ResourceLibrary());
     }
 
     static bool IsOneIsland(HashSet<int> cells)

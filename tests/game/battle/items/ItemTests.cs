@@ -14,6 +14,24 @@ public sealed class ItemTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void The_table_cuts_its_counts_to_whole_numbers_and_a_pair_given_twice_is_worth_its_later_value()
+    {
+        new GDEmode0_BattleSettingData("fieldItemSpawnInterval").Set("VAR_0", 7.9);
+        new GDEmode0_BattleSettingData("fieldItemSpawnMaximumCount").Set("VAR_0", 12.6);
+        new GDEmode0_ObjectSettingData("object_Gold0").Set("VAR_1", 5);
+        var copy = new GDEmode0_ObjectSettingData("object_Gold1");
+        copy.Set("VAR_3", 0);
+        copy.Set("VAR_1", 40);
+
+        var table = ItemData.LoadFromGDE();
+
+        Assert.Equal((7, 12), (table.SpawnInterval, table.MaxSpawnCount));
+        Assert.Equal([(ItemType.Gold, 0, 5f), (ItemType.Gold, 0, 40f)],
+            table.SpawnItems.Where(row => row.Type == ItemType.Gold && row.Grade == 0).Select(row => (row.Type, row.Grade, row.Value)));
+        Assert.Equal(40, table.Balance[ItemType.Gold, 0]);
+    }
+
+    [Fact]
     public void A_wave_holds_every_row_and_rises_out_of_the_floor()
     {
         Table.MaxSpawnCount = 100;
