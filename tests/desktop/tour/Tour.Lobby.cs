@@ -113,9 +113,14 @@ public sealed partial class Tour
         Stop("download");
         Core.assetBundleDownloadingUI.Hide();
 
-        Core.networkError.Show();
+        // As a player meets it: Play is refused, and the popup comes above the overlay that the request put up.
+        server.Answer(DefineType.Protocol.ServerTime_v5, DefineType.ResponseCode.Fail);
+        Click("Play");
+        game.RunUntil(() => game.CanClick("NetworkError/Retry"), description: "the error covers the overlay");
         Stop("network-error");
         Click("NetworkError/Close");
+        server.Replies.Clear();
+        game.WaitForLobby();
 
         Core.uiPopUpManager.Show("UI_PopUp_OverlapLogin");
         Stop("logged-in-elsewhere");

@@ -21,6 +21,16 @@ public sealed class CipherTests
     }
 
     [Fact]
+    public void A_short_key_is_padded_at_its_end_and_a_long_one_cut()
+    {
+        var cipher = new XTea("abc");
+        Assert.Equal([0x61626300u, 0, 0, 0], cipher.Key);
+
+        cipher.SetKey(Convert.FromHexString("000102030405060708090A0B0C0D0E0FFF"));
+        Assert.Equal("000102030405060708090A0B0C0D0E0F", Convert.ToHexString(cipher.KeyInArray));
+    }
+
+    [Fact]
     public void Any_bytes_come_back_whole_from_the_prefixed_form() => Gen.Byte.Array[0, 40].Sample(clear =>
     {
         var cipher = new XTea("key");
