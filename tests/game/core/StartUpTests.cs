@@ -46,6 +46,7 @@ public sealed class StartUpTests
         Assert.Equal(
             ["05_MainMenu", "Agreement", "03_DataLoader", "04_StartMenu", "05_MainMenu", "02_GamePlay_Bundle", "05_MainMenu"],
             game.Log.Where(line => line.StartsWith("LoadScene / ", StringComparison.Ordinal)).Select(line => line["LoadScene / ".Length..]));
+        Assert.Equal(3, game.Log.Count(line => line == "UIPopUpManager / Show () UI_MainMenu"));
     }
 
     [Fact]
@@ -96,6 +97,19 @@ public sealed class StartUpTests
         Assert.Equal(
             [Manager + "OnPause()", Manager + "OnFocus()", Manager + "OnPause()"],
             game.Log.Where(line => line.StartsWith(Manager, StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void An_object_named_Core_without_the_core_gives_no_instance_and_says_so_at_every_call()
+    {
+        using var game = new TestGame(new() { Logs = true });
+        Assert.Null(Core.Instance);
+
+        App.Scenes.Place(new SceneObject("Core"));
+        Assert.Null(Core.Instance);
+        Assert.Null(Core.Instance);
+
+        Assert.Equal(["MainCore Instance Null", "MainCore Instance Null"], game.Log);
     }
 
     [Fact]
