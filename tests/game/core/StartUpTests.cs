@@ -69,6 +69,23 @@ public sealed class StartUpTests
         Assert.True(game.CanClick("Play"));
     }
 
+    [Fact]
+    public void A_load_that_ends_during_a_request_leaves_the_overlay_to_the_request()
+    {
+        using var game = TestGame.InLobby();
+        var network = Core.Instance.networkManager;
+
+        network.SetIsNetwork(true);
+        Core.Instance.gameSceneManager.LoadScene(SceneNames.MainMenu);
+        game.Seconds(1);
+        Assert.False(Core.Instance.gameSceneManager.isLoadScene);
+        Assert.True(game.IsLoading);
+
+        network.SetIsNetwork(false);
+        game.Seconds(0.2f);
+        Assert.True(game.IsInLobby);
+    }
+
     [Theory]
     [InlineData(1, 0, 0, "1/0 (0.00%)", 0)]
     [InlineData(2, 4, 0.5f, "2/4 (50.00%)", 317.25f)]
