@@ -30,6 +30,23 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void With_the_music_off_a_first_start_is_silent_and_still_logged()
+    {
+        using var game = TestGame.InLobby();
+        Core.Instance.SetBackgroundSoundOnOff(false);
+        game.Quit();
+        var settings = Path.Combine(game.DataFolder, GameDataManager.FileName);
+        File.Delete(settings);
+        File.Delete(settings + SaveStore.PreviousSuffix);
+        File.Delete(Path.Combine(game.DataFolder, "analytics.log"));
+
+        game.Restart();
+
+        Assert.False(App.Sounds.IsPlaying("BGM_Lobby"));
+        Assert.Contains(File.ReadLines(Path.Combine(game.DataFolder, "analytics.log")), line => line.Contains(" FIRST_TIME_FLOW ", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_consent_and_bundle_scenes_lead_on_to_the_lobby()
     {
         using var game = TestGame.InLobby(setup: new() { Logs = true });
