@@ -13,10 +13,10 @@ public sealed class StaticSet : Component
     public int GhostPlayDataVersion = 1;
     public string SceneName = "_Jorrent";
     public string AppName = "Drennick";
-    public string GATrackingID = "";
-    public string OpenURLStore = "";
-    public string OpenURLStoreForShare = "";
-    public string PackageName = "";
+    public string GATrackingID = Settings.Current.AnalyticsTrackingId;
+    public string OpenURLStore = Settings.Current.StoreLink;
+    public string OpenURLStoreForShare = Settings.Current.StorePage;
+    public string PackageName = Settings.Current.PackageId;
     public int BalanceDataVersion = 1;
     public int LocalizationDataVersion = 1;
     public int NoticeDataVersion = 1;
@@ -65,9 +65,5 @@ public sealed class StaticSet : Component
         (AppName, SceneName, AppVersion, AppVersionCode, PhotonServerVersion) = (name, sceneName, version, versionCode, roomVersion);
         BalanceDataVersion = LocalizationDataVersion = dataVersion;
         (NoticeDataVersion, CrossPromotionDataVersion, RewardedCrosspromotionDataVersion) = (1, 0, 1);
-
-        var settings = Settings.Current;
-        (GATrackingID, PackageName) = (settings.AnalyticsTrackingId, settings.PackageId);
-        (OpenURLStore, OpenURLStoreForShare) = (settings.StoreLink, settings.StorePage);
     }
 }

@@ -7,13 +7,14 @@ public sealed class LocalNotificationManager : Component
 
     public int ScheduledNotificationId = 1;
 
+    static long Now => GameUtils.GetGameTime().Ticks;
+
     public void OnPause()
     {
         var saved = Core.Instance.userSecureDataManager;
         var planned = saved.GetLocalNotificationList();
-        var now = GameUtils.GetGameTime().Ticks;
-        planned.RemoveAll(entry => entry.showTime <= now - TimeSpan.TicksPerSecond);
-        ScheduledNotificationId = FirstIdAfterPause + planned.Count(entry => entry.showTime >= now + TimeSpan.TicksPerSecond);
+        planned.RemoveAll(entry => entry.showTime <= Now - TimeSpan.TicksPerSecond);
+        ScheduledNotificationId = FirstIdAfterPause + planned.Count(entry => entry.showTime >= Now + TimeSpan.TicksPerSecond);
         saved.SetLocalNotificationList(planned);
     }
 

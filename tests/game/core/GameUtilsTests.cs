@@ -41,6 +41,51 @@ public sealed class GameUtilsTests
         Assert.All(shares, (share, index) => Assert.Equal(share, picks.Count(pick => pick == index) / 4000d, share * 0.1));
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 31)]
+    public void A_spot_near_another_is_drawn_again_at_most_31_times(bool covered, int draw)
+    {
+        Vector3[] plain;
+        using (new TestGame())
+            plain = [.. Enumerable.Range(0, 33).Select(_ => GameUtils.RandomPositionInCircle(5))];
+
+        using var game = new TestGame();
+        if (covered)
+            App.Scenes.Place(new("Zone", new Dangerzone(), new BoxCollider { Size = new(20, 4, 20), IsTrigger = true }));
+
+        Assert.Equal(plain[draw], GameUtils.RandomPositionInCircleExceptCollision<Dangerzone>(5, 0.5f));
+        Assert.Equal(plain[draw + 1], GameUtils.RandomPositionInCircle(5));
+    }
+
+    [Fact]
+    public void The_nearest_other_object_must_be_nearer_than_the_range_and_the_earlier_of_two_wins()
+    {
+        using var game = new TestGame();
+        var (target, left, right, far) = (At(0), At(-2), At(2), At(3));
+
+        Assert.Same(right, GameUtils.FindNearestObject([target, far, right, left], target, 5));
+        Assert.Null(GameUtils.FindNearestObject([target, right, far], target, 2));
+        Assert.Null(GameUtils.FindNearestObject([target], target, 5));
+
+        static SceneObject At(float x) => new SceneObject("Spot").Placed(x, 0, 0);
+    }
+
+    [Fact]
+    public void A_two_key_table_overwrites_on_add_lists_values_in_order_and_refuses_a_missing_pair()
+    {
+        var table = new MKDictionary<string, int, float>();
+        table.Add("Heal", 1, 5);
+        table["Gold", 0] = 2;
+        table.Add("Heal", 1, 7);
+        table["Heal", 0] = 3;
+
+        Assert.Equal([7, 3, 2], table.Values);
+        Assert.Equal((true, false), (table.ContainsKey("Gold", 0), table.ContainsKey("Gold", 1)));
+        Assert.Throws<ArgumentOutOfRangeException>(() => table["Gold", 1]);
+        Assert.Throws<ArgumentOutOfRangeException>(() => table["Star", 0]);
+    }
+
     [Fact]
     public void Both_quicksorts_ascend() => Gen.Int[-9, 9].Array.Sample(numbers =>
     {

@@ -30,6 +30,23 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void With_the_music_off_a_first_start_is_silent_and_still_logged()
+    {
+        using var game = TestGame.InLobby();
+        Core.Instance.SetBackgroundSoundOnOff(false);
+        game.Quit();
+        var settings = Path.Combine(game.DataFolder, GameDataManager.FileName);
+        File.Delete(settings);
+        File.Delete(settings + SaveStore.PreviousSuffix);
+        File.Delete(Path.Combine(game.DataFolder, "analytics.log"));
+
+        game.Restart();
+
+        Assert.False(App.Sounds.IsPlaying("BGM_Lobby"));
+        Assert.Contains(File.ReadLines(Path.Combine(game.DataFolder, "analytics.log")), line => line.Contains(" FIRST_TIME_FLOW ", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_consent_and_bundle_scenes_lead_on_to_the_lobby()
     {
         using var game = TestGame.InLobby(setup: new() { Logs = true });
@@ -46,6 +63,7 @@ public sealed class StartUpTests
         Assert.Equal(
             ["05_MainMenu", "Agreement", "03_DataLoader", "04_StartMenu", "05_MainMenu", "02_GamePlay_Bundle", "05_MainMenu"],
             game.Log.Where(line => line.StartsWith("LoadScene / ", StringComparison.Ordinal)).Select(line => line["LoadScene / ".Length..]));
+        Assert.Equal(3, game.Log.Count(line => line == "UIPopUpManager / Show () UI_MainMenu"));
     }
 
     [Fact]
@@ -66,6 +84,23 @@ public sealed class StartUpTests
 
         game.Seconds(0.2f);
         Assert.True(game.CanClick("Play"));
+    }
+
+    [Fact]
+    public void A_load_that_ends_during_a_request_leaves_the_overlay_to_the_request()
+    {
+        using var game = TestGame.InLobby();
+        var network = Core.Instance.networkManager;
+
+        network.SetIsNetwork(true);
+        Core.Instance.gameSceneManager.LoadScene(SceneNames.MainMenu);
+        game.Seconds(1);
+        Assert.False(Core.Instance.gameSceneManager.isLoadScene);
+        Assert.True(game.IsLoading);
+
+        network.SetIsNetwork(false);
+        game.Seconds(0.2f);
+        Assert.True(game.IsInLobby);
     }
 
     [Theory]
@@ -96,6 +131,19 @@ public sealed class StartUpTests
         Assert.Equal(
             [Manager + "OnPause()", Manager + "OnFocus()", Manager + "OnPause()"],
             game.Log.Where(line => line.StartsWith(Manager, StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void An_object_named_Core_without_the_core_gives_no_instance_and_says_so_at_every_call()
+    {
+        using var game = new TestGame(new() { Logs = true });
+        Assert.Null(Core.Instance);
+
+        App.Scenes.Place(new SceneObject("Core"));
+        Assert.Null(Core.Instance);
+        Assert.Null(Core.Instance);
+
+        Assert.Equal(["MainCore Instance Null", "MainCore Instance Null"], game.Log);
     }
 
     [Fact]

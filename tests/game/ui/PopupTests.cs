@@ -47,6 +47,43 @@ public sealed class PopupTests
         Assert.Equal(["UI_MainMenu", First], Stack);
     }
 
+    [Fact]
+    public void A_press_drops_at_most_a_hundred_popups_that_are_no_longer_shown()
+    {
+        using var game = TestGame.InLobby();
+        var keys = Core.Instance.backKeyManager;
+        var hidden = Popups.ShowAndReturn(First)!;
+        Popups.Hide(First);
+        for (var i = 0; i < 150; i++)
+            keys.AddList("Test", First, hidden);
+        var entries = keys.popupList.Count;
+
+        game.Tap(Control.Escape);
+        Assert.Equal(entries - 100, keys.popupList.Count);
+        Assert.Equal(["UI_MainMenu"], Stack);
+
+        game.Tap(Control.Escape);
+        Assert.Equal(["UI_MainMenu", "UI_PopUp_GameEnd"], Stack);
+    }
+
+    [Fact]
+    public void A_button_that_is_shown_again_and_again_sounds_once_a_click()
+    {
+        using var game = TestGame.InLobby();
+        for (var i = 0; i < 3; i++)
+        {
+            Popups.Show(First);
+            Popups.Hide(First);
+        }
+        Popups.Show(First);
+        List<string> played = [];
+        App.Sounds.Played += played.Add;
+
+        game.Click("OK");
+
+        Assert.Equal(["SoundEffect_Button_Common"], played);
+    }
+
     [Theory]
     [InlineData(1024, 768, 1154, 650)]
     [InlineData(960, 640, 1154, 650)]

@@ -61,9 +61,7 @@ public sealed class UIPopUpManager : Component
         var (name, popup) = popUpBufferList.FirstOrDefault(entry => entry.Value == Main_UI_Canvas.Children[TopPosition]);
         if (popup is null)
             return;
-        popup.Get<UiRect>().FillParent();
-        popup.SiblingIndex = 0;
-        Close(name, popup);
+        Close(name, popup, toBack: true);
     }
 
     /// <summary>Puts every popup away without running its hide handlers.</summary>
@@ -106,10 +104,15 @@ public sealed class UIPopUpManager : Component
     IEnumerable<KeyValuePair<string, SceneObject>> Shown(string? except) =>
         popUpBufferList.Where(entry => entry.Key != except && poolManager.IsSpawned(entry.Value));
 
-    void Close(string name, SceneObject popup)
+    void Close(string name, SceneObject popup, bool toBack = false)
     {
         if (poolManager.IsSpawned(popup))
             poolManager.Despawn(popup);
+        if (toBack)
+        {
+            popup.Get<UiRect>().FillParent();
+            popup.SiblingIndex = 0;
+        }
         popUpBufferList.Remove(name);
         popup.Get<UIPopUpVisible>().Hide();
     }
