@@ -156,8 +156,9 @@ public sealed partial class TestGame : IDisposable
             ScreenSize = Setup.ScreenSize,
             Open = address =>
             {
-                Opened.Add(address);
-                return true;
+                if (Setup.OpensLinks)
+                    Opened.Add(address);
+                return Setup.OpensLinks;
             },
         }.Provide(Setup.Settings);
         if (Setup.Disk is { } disk)

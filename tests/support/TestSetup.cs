@@ -12,6 +12,9 @@ public sealed record TestSetup
     public string DeviceId { get; init; } = "test-device";
     public ResourceLibrary Resources { get; init; } = GameContent.Library;
 
+    /// <summary>Whether the system has something to open web and mail addresses with.</summary>
+    public bool OpensLinks { get; init; } = true;
+
     /// <summary>Whether debug lines are written to <see cref="TestGame.Log"/>.</summary>
     public bool Logs { get; init; }
 

@@ -16,7 +16,11 @@ public static partial class Widgets
     public static SceneObject Popup(string name, params ReadOnlySpan<SceneNode> parts) => Element(name, new UIPopUpVisible()).With(parts);
 
     /// <summary>Darkens the whole window and takes the pointer.</summary>
-    public static SceneObject Dim() => Element("Dim", new Shape(Theme.Dusk), new PointerBlocker(), new FadeIn()).Bleeding();
+    public static SceneObject Dim()
+    {
+        var shade = new Shape(Theme.Dusk);
+        return Element("Dim", shade, new DimLayer(shade), new PointerBlocker(), new FadeIn()).Bleeding();
+    }
 
     /// <summary>A thick cream card on which the parts are placed freely.</summary>
     public static SceneObject Panel(params ReadOnlySpan<SceneNode> parts) =>

@@ -35,7 +35,10 @@ public class OptionsTests : LobbyTest
         game.Click("Option", "More");
         AssertShown(game, "MiniMap/On", "YAxis/Off", "Low/On", "High/Off", "Touch/On", "Tilt/Off");
 
-        game.Click("MiniMap", "YAxis", "High", "Tilt", "Region");
+        game.Click("Normal", "Tilt");
+        AssertShown(game, "Low/Off", "Normal/On", "Tilt/On");
+
+        game.Click("MiniMap", "YAxis", "High", "Touch", "Tilt", "Region");
         AssertShown(game, "MiniMap/Off", "Region_Korea/On");
         game.Click("Region_Europe");
         AssertShown(game, "Region_Korea/Off", "Region_Europe/On");
@@ -108,6 +111,37 @@ public class OptionsTests : LobbyTest
             + Uri.EscapeDataString("Support request from user #0, nickname #A&cc=b, version #500, platform #Android");
         Assert.Equal([mail, settings.SocialPage, mail, "https://milvet.test/tos_kr.html", "https://milvet.test/pp_kr.html", mail],
             game.Opened.Select(address => address.AbsoluteUri));
+    }
+
+    [Fact]
+    public void A_notice_tells_when_there_is_no_address_or_nothing_to_open_it()
+    {
+        using var game = TestGame.InLobby(setup: new() { Settings = new() { SocialPage = "https://fans.test/a" }, OpensLinks = false });
+
+        game.Click("Option", "More", "Community");
+        Assert.Equal(App.Terms["Notice_CannotOpen"], Screen<UI_Popup_Notice>().messageText.Text);
+        game.Click("OK", "Contact");
+        Assert.Equal(App.Terms["Notice_NoAddress"], Screen<UI_Popup_Notice>().messageText.Text);
+    }
+
+    [Fact]
+    public void Popups_opened_over_popups_leave_the_lobby_readable()
+    {
+        using var game = TestGame.InLobby();
+        game.Click("Option");
+        Assert.Equal(0.72, Darkness(), tolerance: 0.01);
+
+        game.Click("More", "Region");
+        Assert.InRange(Darkness(), 0.8, 0.88);
+
+        game.Click("UI_Popup_CountrySelect/Close", "UI_SettingMenu/Close");
+        Assert.Equal(0.72, Darkness(), tolerance: 0.01);
+
+        double Darkness()
+        {
+            game.Frames(1);
+            return 1 - game.Shown("Dim").Aggregate(1.0, (light, dim) => light * (1 - dim.Get<Shape>().Color.A));
+        }
     }
 
     static void AssertShown(TestGame game, params string[] paths) => Assert.All(paths, path => Assert.True(game.IsShown(path), path));
