@@ -99,6 +99,23 @@ public class MainMenuTests : LobbyTest
         Assert.All(buttons, button => Assert.NotNull(button.Find<AddGameSoundOnClickEvent>()));
     }
 
+    [Theory]
+    [InlineData(DefineType.ResponseCode.Success)]
+    [InlineData(DefineType.ResponseCode.BanMember)]
+    public void Play_enters_an_offline_room_of_four_whatever_the_time_server_answers(DefineType.ResponseCode code)
+    {
+        var server = new ScriptedServer();
+        using var game = TestGame.InLobby(setup: server.Setup);
+        server.Answer(DefineType.Protocol.ServerTime_v5, code);
+
+        game.Click("Play");
+        game.RunUntil(() => GamePlay.Instance is not null);
+
+        var rooms = Core.Instance.photonManager;
+        Assert.Equal((true, 4, MatchingType.FreeForAll, Core.Instance.instantDeviceID.GetDeviceID()),
+            (rooms.IsOfflineMode, rooms.MaxPlayerCount, rooms.MatchingType, rooms.NickName));
+    }
+
     [Fact]
     public void No_list_doubles_after_a_battle()
     {

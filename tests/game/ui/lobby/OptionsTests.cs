@@ -49,6 +49,22 @@ public class OptionsTests : LobbyTest
     }
 
     [Fact]
+    public void A_stored_choice_out_of_range_marks_no_button_until_one_is_pressed()
+    {
+        using var game = TestGame.InLobby();
+        Core.Instance.gameDataManager.SetGraphicLevel(3);
+        Core.Instance.gameDataManager.SetGameControlType(-1);
+
+        game.Click("Option", "More");
+        string[] choices = ["Low", "Normal", "High", "Touch", "Tilt"];
+        Assert.DoesNotContain(choices, choice => game.IsShown($"{choice}/On") || game.IsShown($"{choice}/Off"));
+
+        game.Click("Normal");
+        AssertShown(game, "Low/Off", "Normal/On", "High/Off");
+        Assert.False(game.IsShown("Touch/On") || game.IsShown("Tilt/Off"));
+    }
+
+    [Fact]
     public void The_region_list_scrolls_by_wheel_and_by_drag()
     {
         using var game = TestGame.InLobby();
