@@ -126,7 +126,7 @@ public class MainMenuTests : LobbyTest
         Core.Instance.gameSceneManager.LoadScene_GamePlayToMainMenu();
         game.WaitForLobby();
 
-        Assert.Equal(11, before.Count);
+        Assert.Equal(17, before.Count);
         Assert.Equal(before, Cells());
         Assert.Single(ChildNames(Screen<UI_MainMenu>().characterPos));
 
@@ -139,6 +139,9 @@ public class MainMenuTests : LobbyTest
                 names.AddRange(ChildNames(game.Shown("List/Cells").Single()));
                 game.Click("Back");
             }
+            game.Click("Option", "More", "Region");
+            names.AddRange(game.Shown("Regions/Cells").Single().Children.ToArray().Where(row => row.IsActive).Select(row => row.Name));
+            game.Click("UI_Popup_CountrySelect/Close", "UI_SettingMenu/Close", "UI_Popup_Setting/Close");
             return names;
         }
     }
