@@ -15,8 +15,9 @@ static class LoadingScreens
             Element("SemiLoading", Dim(), Plate(Theme.Cream, Shape.Round, Spinner(120)).Sized(180, 180)).Bind(out overlay.semiLoading));
     }
 
+    // A little above the middle, so that the network error's dialog hides the whole of it when it comes up over a load.
     public static SceneObject Splash() =>
-        Element("Splash", SkyBackdrop(), Column(4, Logo(), Spinner(190), Title(Term("Loading"), Theme.ButtonSize)));
+        Element("Splash", SkyBackdrop(), Column(4, Logo(), Spinner(190), Title(Term("Loading"), Theme.ButtonSize)).At(Anchor.Center, y: -40));
 
     public static SceneObject DownloadPanel()
     {
