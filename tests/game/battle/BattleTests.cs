@@ -82,16 +82,16 @@ public class BattleTests
     {
         using var game = Still();
         var victim = Bots[0];
-        victim.hp = 0.01f;
+        (victim.hp, User.starCount) = (0.01f, 250);
         game.Bump(User, victim);
         game.Drop(Bots[1..]);
         User.controller.canMove = true;
         game.Drop(Bots);
         var stoppedAt = User.Object.Position;
 
-        Assert.Equal(1, game.CollectRewards());
+        Assert.Equal(2, game.CollectRewards());
 
-        Assert.Equal(("1st", "Knockouts: 1"), (Result.rankText.Text, Result.killCount.Text));
+        Assert.Equal(("1st", "Knockouts: 1", 50), (Result.rankText.Text, Result.killCount.Text, Saved.GetStarCount()));
         Assert.True(Result.winMark.IsActive && !Result.resultText.Object.IsActive);
         Assert.True(Saved.GetCoin() > 0);
         Assert.InRange(Vector3.Distance(stoppedAt, User.Object.Position), 0, 0.01f);
