@@ -104,14 +104,15 @@ public class BattleTests
     }
 
     [Fact]
-    public void Losing_all_hit_points_names_and_credits_the_killer()
+    public void Losing_all_hit_points_names_and_credits_the_killer_and_pays_the_stars()
     {
         using var game = Still();
         game.Drop(Bots[3..]);
         var killer = Bots[2];
-        (User.hp, User.armor) = (0.01f, 0);
+        (User.hp, User.armor, User.starCount) = (0.01f, 0, 130);
 
         game.Bump(User, killer);
+        Assert.Equal((1, 30), (game.CollectRewards(), Saved.GetStarCount()));
 
         Assert.Equal(("4th", $"Taken out by {killer.nickname}"), (Result.rankText.Text, Result.resultText.Text));
         Assert.Equal((1, 0), (killer.killCountByPhysical, killer.killCountByTactics));
