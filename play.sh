@@ -7,7 +7,7 @@ need_packages "${game_packages[@]}"
 say "Building..."
 build_game
 
-if ! has_display && [[ " $* " != *" --help "* ]]; then
+if ! has_display && ! [[ " $* " =~ \ (--help|-h|-\?)\  ]]; then
   size=1280x720
   [[ " $* " =~ \ --size[\ =]([0-9]+x[0-9]+)\  ]] && size=${BASH_REMATCH[1]}
   start_virtual_screen "$size"

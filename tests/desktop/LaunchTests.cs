@@ -17,6 +17,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--data-dir ~/settings.json/data", "cannot be written")]
     [InlineData("--data-dir ~/data", "no display", "DISPLAY=")]
     [InlineData("--data-dir ~/data", "OpenGL 3.3", "MESA_GL_VERSION_OVERRIDE=2.1")]
+    [InlineData("--data-dir ~/data", "OpenGL 3.3", "LIBGL_ALWAYS_INDIRECT=1")]
     public void A_refusal_is_one_line_and_changes_nothing_on_disk(string arguments, string reason, params string[] environment)
     {
         File.WriteAllText(folder["settings.json"], "{ broken");

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SDL;
 using static Milvet.Engine.Canvas.Ui;
 
@@ -8,6 +9,7 @@ namespace Milvet.Desktop.Tests;
 public class WindowTests
 {
     const string TheWindow = "search --sync --name ^Milvet$";
+    const int ThreadCpuClock = 3;
 
     [Theory]
     [InlineData(false)]
@@ -73,6 +75,24 @@ public class WindowTests
     }
 
     [Fact]
+    public void The_loop_keeps_to_the_frame_rate_rests_between_frames_and_stands_still_when_minimised()
+    {
+        using var play = new Play(windowManager: true);
+        var id = play.Do(TheWindow);
+        App.Host.TargetFrameRate = 30;
+
+        var (frames, busy) = play.Run(seconds: 1);
+        Assert.InRange(frames, 15, 31);
+        Assert.True(busy < 0.5, $"The loop was busy {busy:P0} of the time.");
+
+        play.Do($"windowminimize {id}");
+        play.Until(() => play.Probe.Steps is ["pause", "save"]);
+        (frames, busy) = play.Run(seconds: 1);
+        Assert.Equal(0, frames);
+        Assert.True(busy < 0.05, $"The minimised loop was busy {busy:P0} of the time.");
+    }
+
+    [Fact]
     public unsafe void A_gamepad_works_from_when_it_is_plugged_in_until_it_is_pulled_out()
     {
         using var play = new Play(windowManager: true);
@@ -103,6 +123,17 @@ public class WindowTests
             SDL3.SDL_PushEvent(&happened);
         }
     }
+
+    /// <summary>The seconds that the calling thread has been busy.</summary>
+    static unsafe double ThreadTime()
+    {
+        var secondsAndNanoseconds = stackalloc long[2];
+        clock_gettime(ThreadCpuClock, secondsAndNanoseconds);
+        return secondsAndNanoseconds[0] + secondsAndNanoseconds[1] / 1e9;
+    }
+
+    [DllImport("libc")]
+    static extern unsafe int clock_gettime(int clock, long* time);
 
     sealed class Probe : Component
     {
@@ -143,6 +174,15 @@ public class WindowTests
         {
             for (var waited = Stopwatch.StartNew(); !reached(); loop.Tick())
                 Assert.True(waited.Elapsed.TotalSeconds < 20, $"Never reached: {what}");
+        }
+
+        /// <summary>Runs the loop for a while; gives the frames run and the share of the time that this thread was busy.</summary>
+        public (long Frames, double Busy) Run(double seconds)
+        {
+            var (frames, busy, wall) = (App.Time.FrameCount, ThreadTime(), Stopwatch.StartNew());
+            while (wall.Elapsed.TotalSeconds < seconds)
+                loop.Tick();
+            return (App.Time.FrameCount - frames, (ThreadTime() - busy) / wall.Elapsed.TotalSeconds);
         }
 
         public void Dispose()

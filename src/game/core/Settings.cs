@@ -84,6 +84,9 @@ public sealed record Settings
 
     string? Problem()
     {
+        if (Edition is not (AppSwitch.MilvetEdition or AppSwitch.KorvaneEdition))
+            return $"edition must be {AppSwitch.MilvetEdition} or {AppSwitch.KorvaneEdition}.";
+
         (string Name, string Address)[] addresses =
         [
             ("gameServer", GameServer), ("timeServer", TimeServer), ("dataServer", DataServer),

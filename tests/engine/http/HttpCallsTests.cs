@@ -45,6 +45,26 @@ public sealed class HttpCallsTests : IDisposable
     }
 
     [Fact]
+    public void An_answer_from_another_thread_is_handed_over_on_the_game_thread()
+    {
+        Serve(async cancelled =>
+        {
+            await Task.Delay(50, cancelled).ConfigureAwait(false);
+            return new HttpResponseMessage(HttpStatusCode.OK);
+        });
+        int? completedOn = null;
+
+        App.Http.Get("http://server.invalid", _ => completedOn = Environment.CurrentManagedThreadId);
+        for (var frames = 0; completedOn is null && frames < 1000; frames++)
+        {
+            Thread.Sleep(5);
+            app.Frames();
+        }
+
+        Assert.Equal(Environment.CurrentManagedThreadId, completedOn);
+    }
+
+    [Fact]
     public void A_silent_server_is_dropped_after_thirty_seconds()
     {
         CancellationToken dropped = default;

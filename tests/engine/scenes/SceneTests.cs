@@ -60,7 +60,7 @@ public sealed class SceneTests : IDisposable
     {
         App.Resources.AddScene("Next", () => [new("New", new Probe(calls, "new"))]);
         App.Scenes.Place(new("Old", new Probe(calls, "old")));
-        App.Scenes.Place(new("Kept") { KeepAcrossScenes = true });
+        var kept = App.Scenes.Place(new SceneObject("Kept", new SceneObject("Hidden").Tagged("Mark").Inactive()) { KeepAcrossScenes = true }.Tagged("Mark"));
         calls.Clear();
 
         var load = App.Scenes.Load("Next");
@@ -69,7 +69,9 @@ public sealed class SceneTests : IDisposable
 
         Assert.True(load.IsDone);
         Assert.Equal(["old disable", "old destroy", "new wake", "new enable", "new start"], calls[..5]);
-        Assert.Equal(["Kept", "New"], App.Scenes.All().Select(each => each.Name));
+        Assert.Equal(["Kept", "Hidden", "New"], App.Scenes.All().Select(each => each.Name));
+        Assert.Equal([kept], App.Scenes.FindTagged("Mark"));
+        Assert.Null(App.Scenes.Find("Hidden"));
     }
 
     [Fact]

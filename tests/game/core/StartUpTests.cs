@@ -167,6 +167,7 @@ public sealed class StartUpTests
     [InlineData("""{ "dataServerPassword": s3cret }""", "line 1")]
     [InlineData("""{ "platform": "Toaster" }""", "$.platform")]
     [InlineData("""{ "editon": 66 }""", "$.editon")]
+    [InlineData("""{ "edition": 3 }""", "edition must be 65 or 66")]
     [InlineData("""{ "webHost": null }""", "$.webHost")]
     [InlineData("null", "line 1")]
     public void Unusable_settings_are_refused_in_one_line_that_keeps_secrets(string json, string hint)
