@@ -11,8 +11,10 @@ public sealed class StepInterpolation : Component
     internal Vector3 DrawnPosition => Object.LocalPosition - moved * (1 - App.Time.StepFraction);
     internal Quaternion DrawnRotation => Quaternion.Slerp(turnBack, Quaternion.Identity, App.Time.StepFraction) * Object.LocalRotation;
 
+    // One taken from a pool must not be drawn on the path of its last life.
     protected override void OnEnable()
     {
+        (moved, turnBack, startRotation) = (Vector3.Zero, Quaternion.Identity, default);
         Object.Interpolation = this;
         running.Value.Add(this);
     }

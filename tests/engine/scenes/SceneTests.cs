@@ -115,7 +115,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void An_object_moved_in_physics_steps_is_drawn_at_an_even_speed()
+    public void An_object_moved_in_physics_steps_is_drawn_at_an_even_speed_and_a_reused_one_where_it_is()
     {
         var runner = App.Scenes.Place(new("Runner", new StepInterpolation(), new Probe(calls, "a", "step", self => self.Object.Position += Vector3.UnitX)));
         engine.Frames(3);
@@ -126,5 +126,10 @@ public sealed class SceneTests : IDisposable
             engine.Frames();
             Assert.Equal(1 / 60f / GameTime.Step, runner.DrawnPosition.X - before, 0.001f);
         }
+
+        runner.SetActive(false);
+        runner.Position = new(50, 0, 0);
+        runner.SetActive(true);
+        Assert.Equal(new Vector3(50, 0, 0), runner.DrawnPosition);
     }
 }
