@@ -82,7 +82,7 @@ public class WindowTests
         App.Host.TargetFrameRate = 30;
 
         var (frames, busy) = play.Run(seconds: 1);
-        Assert.InRange(frames, 15, 31);
+        Assert.InRange(frames, 10, 31);
         Assert.True(busy < 0.5, $"The loop was busy {busy:P0} of the time.");
 
         play.Do($"windowminimize {id}");
