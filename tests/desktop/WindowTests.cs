@@ -19,7 +19,8 @@ public class WindowTests
         var clicks = 0;
         using var play = new Play(windowManager, new Button(() => clicks++));
 
-        play.Do("mousemove 640 360 click --repeat 10 --delay 1 1");
+        // Far quicker than a hand; a millisecond apart, the window manager itself loses some under load.
+        play.Do("mousemove 640 360 click --repeat 10 --delay 8 1");
         play.Do("key z");
         play.Until(() => play.Probe.Dashes == 1);
 
