@@ -55,7 +55,7 @@ public class WindowTests
     }
 
     [Fact]
-    public void The_app_follows_its_window_through_resizing_minimising_and_closing()
+    public unsafe void The_app_follows_its_window_through_resizing_losing_focus_minimising_and_closing()
     {
         using var play = new Play(windowManager: true);
         var id = play.Do(TheWindow);
@@ -64,6 +64,13 @@ public class WindowTests
         play.Until(() => App.Host.ScreenSize == new Vector2(800, 500));
         play.Do("keydown Left");
         play.Until(() => App.Input.Value(Control.LeftArrow) == 1);
+
+        // Another window takes the keyboard: the key is let go, and the game plays on.
+        var other = SDL3.SDL_CreateWindow("Other", 200, 200, 0);
+        play.Do("search --sync --name ^Other$ windowactivate --sync");
+        play.Until(() => App.Input.Value(Control.LeftArrow) == 0);
+        SDL3.SDL_DestroyWindow(other);
+        Assert.Empty(play.Probe.Steps);
 
         play.Do($"windowminimize {id}");
         play.Until(() => play.Probe.Steps is ["pause", "save"]);
