@@ -77,16 +77,22 @@ public class DrawingTests
             Eye(),
             Box(new()).With(new ParticleEmitter()),
             BareApp.Canvas(label, Tile(200, 0, new ModelView(), Box(new())), Tile(400, 0, new Picture(new MeshSprite(Cube, new(), default)))));
-        window.Renderer.Draw();
+        // Caches that grow to their working size on the first frames are no steady cost.
+        DrawMoving(label, window, frames: 10);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 20; frame++)
+        DrawMoving(label, window, frames: 20);
+
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 20, 0, 100);
+    }
+
+    static void DrawMoving(SceneObject label, TestWindow window, int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
         {
             label.Get<UiRect>().Position += new Vector2(0.37f);
             window.Renderer.Draw();
         }
-
-        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 20, 0, 100);
     }
 
     static SceneObject Eye() => new SceneObject("Camera", new Camera { SkyTop = Blue, SkyBottom = Blue }).Placed(0, 0, -8);
