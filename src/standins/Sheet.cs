@@ -12,17 +12,18 @@ static class Sheet
 
     /// <summary>Lays a card over the game and blocks what is behind it. Destroy the result to close it.</summary>
     public static SceneObject Open(string name, float width, params ReadOnlySpan<SceneNode> rows) =>
-        Place(name, SheetOrder,
+        Place(name, SheetOrder, takesKeys: true,
             Element("Dim", new Shape(Color.Hex(0x151A38).WithAlpha(0.84f)), new PointerBlocker()).Bleeding(),
             Element("Card", new Shape(Paper, 18), new StackLayout(Axis.Vertical) { Spacing = 14, Padding = new(32, 28) })
                 .With(rows).Sized(width, 0));
 
-    /// <summary>A canvas of its own that outlives scenes.</summary>
-    public static SceneObject Place(string name, int order, params ReadOnlySpan<SceneNode> parts)
+    /// <summary>A canvas of its own that outlives scenes. One that takes the keys keeps them from the game while it is up.</summary>
+    public static SceneObject Place(string name, int order, bool takesKeys, params ReadOnlySpan<SceneNode> parts)
     {
         var (camera, scaler) = (new CanvasCamera(), new CanvasScalerForTk2dCamera());
         scaler.sourceTk2dCamera = camera;
-        var canvas = App.Scenes.Place(Element(name, new DontDestroySet(), new CanvasRoot(order), camera, scaler).With(parts));
+        var root = new CanvasRoot(order) { TakesKeys = takesKeys };
+        var canvas = App.Scenes.Place(Element(name, new DontDestroySet(), root, camera, scaler).With(parts));
 
         // It may be drawn before its start step would fit it.
         scaler.SetScale();

@@ -6,6 +6,9 @@ public sealed class CanvasRoot(int order) : Component
     /// <summary>Canvases of a higher order are in front.</summary>
     public int Order => order;
 
+    /// <summary>Whether it keeps the keys and buttons from the game behind it while it is up, as a full-screen advert does.</summary>
+    public bool TakesKeys { get; init; }
+
     public UiRect Rect => field ??= Object.Get<UiRect>();
 
     public Vector2 Size => Rect.Size == default ? App.Host.ScreenSize : Rect.Size;

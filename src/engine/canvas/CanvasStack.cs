@@ -12,6 +12,9 @@ public sealed class CanvasStack
 
     public ReadOnlySpan<CanvasRoot> Roots => CollectionsMarshal.AsSpan(roots);
 
+    /// <summary>Whether a canvas on screen keeps presses of keys and buttons to itself.</summary>
+    public bool KeysTaken => roots.Exists(static root => root.TakesKeys);
+
     public PointerTarget? Hovered { get => IfRunning(field); private set; }
     public PointerTarget? Held { get => IfRunning(field); private set; }
 

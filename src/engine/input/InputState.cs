@@ -22,7 +22,7 @@ public sealed class InputState
     internal void Set(Control control, float value)
     {
         var index = (int)control;
-        if (value >= 1 && values[index] < 1)
+        if (value >= 1 && values[index] < 1 && !App.Canvas.KeysTaken)
             pressedForFrame[index] = pressedForStep[index] = true;
         values[index] = value;
     }

@@ -8,7 +8,7 @@ sealed class HouseBanner(HouseAds ads, string unitId, AdSize size, AdPosition po
     const float RefreshSeconds = 60;
 
     readonly SceneObject canvas =
-        Sheet.Place(size == AdSize.SmartBanner ? "LineBanner" : "BoxBanner", Sheet.BannerOrder, Element("Window").Bleeding());
+        Sheet.Place(size == AdSize.SmartBanner ? "LineBanner" : "BoxBanner", Sheet.BannerOrder, takesKeys: false, Element("Window").Bleeding());
 
     SceneObject? card;
 

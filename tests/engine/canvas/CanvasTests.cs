@@ -56,6 +56,21 @@ public sealed class CanvasTests : IDisposable
     }
 
     [Fact]
+    public void A_canvas_that_takes_the_keys_keeps_presses_from_the_game_until_it_goes()
+    {
+        var escapes = 0;
+        App.Scenes.Place(new("BackKey", new Probe([], "", "frame", _ => escapes += App.Input.WasPressed(Control.Escape) ? 1 : 0)));
+        var advert = App.Scenes.Place(Element("Advert", new CanvasRoot(9) { TakesKeys = true }));
+
+        Post(new ControlChanged(Control.Escape, 1), new ControlChanged(Control.Escape, 0));
+        advert.Destroy();
+        engine.Frames();
+        Post(new ControlChanged(Control.Escape, 1), new ControlChanged(Control.Escape, 0));
+
+        Assert.Equal(1, escapes);
+    }
+
+    [Fact]
     public void A_long_list_recycles_its_cells_and_a_drag_scrolls_it_without_clicking()
     {
         var rows = new Rows();
