@@ -26,7 +26,7 @@ public sealed class SoundPlayer(ResourceLibrary resources)
         }
 
         lock (gate)
-            Start(new(name, sound));
+            Start(name, sound);
         Played?.Invoke(name);
     }
 
@@ -63,12 +63,19 @@ public sealed class SoundPlayer(ResourceLibrary resources)
             sample = Limit(sample);
     }
 
-    void Start(Voice fresh)
+    void Start(string name, Sound sound)
     {
         // Two copies that begin on the same sample would only be one at twice the level.
         foreach (var voice in voices)
-            if (voice is { WasHeard: false, IsStopped: false } && voice.Name == fresh.Name)
+            if (voice is { WasHeard: false, IsStopped: false } && voice.Name == name)
                 return;
+
+        // Two pieces of music never sound together: the next one begins once the last has faded.
+        var wait = 0;
+        foreach (var voice in voices)
+            if (sound.Loops && voice is { Loops: true, IsStopped: true })
+                wait = Math.Max(wait, voice.FadeLeft);
+        var fresh = new Voice(name, sound, wait);
 
         if (voices.Count == MaxVoices)
             voices.RemoveAt(Math.Max(0, voices.FindIndex(voice => voice.IsStopped || !voice.Loops)));

@@ -1,13 +1,14 @@
 namespace Milvet.Engine.Audio;
 
-/// <summary>One playing of a sound.</summary>
-struct Voice(string name, Sound sound)
+/// <summary>One playing of a sound, which may wait some frames before it begins.</summary>
+struct Voice(string name, Sound sound, int wait = 0)
 {
-    // About 6 ms: short enough to pass for a stop, long enough not to click.
-    const int FadeFrames = 256;
+    // An effect's stop only has to pass for one without a click; music eases out, as a player turning it down would.
+    const int EffectFadeFrames = 256, MusicFadeFrames = SoundPlayer.SampleRate / 4;
 
+    readonly int fadeFrames = sound.Loops ? MusicFadeFrames : EffectFadeFrames;
     int position;
-    int fadeLeft = FadeFrames;
+    int fadeLeft = sound.Loops ? MusicFadeFrames : EffectFadeFrames;
 
     public readonly string Name => name;
     public readonly bool Loops => sound.Loops;
@@ -15,10 +16,12 @@ struct Voice(string name, Sound sound)
     public bool IsStopped { get; private set; }
     public readonly bool IsOver => fadeLeft == 0;
 
+    public readonly int FadeLeft => fadeLeft;
+
     public void Stop()
     {
         IsStopped = true;
-        if (!WasHeard)
+        if (!WasHeard || wait > 0)
             fadeLeft = 0;
     }
 
@@ -29,9 +32,12 @@ struct Voice(string name, Sound sound)
             return;
 
         WasHeard = true;
-        for (var i = 0; i + 1 < output.Length && !IsOver; i += 2)
+        var i = 0;
+        for (; i + 1 < output.Length && wait > 0; i += 2)
+            wait--;
+        for (; i + 1 < output.Length && !IsOver; i += 2)
         {
-            var gain = (IsStopped ? --fadeLeft : fadeLeft) / (FadeFrames * 32768f);
+            var gain = (IsStopped ? --fadeLeft : fadeLeft) / (fadeFrames * 32768f);
             output[i] += samples[position++] * gain;
             output[i + 1] += samples[position++] * gain;
             if (position < samples.Length)

@@ -20,9 +20,9 @@ public sealed class SoundPlayerTests : IDisposable
     }
 
     [Fact]
-    public void A_stopped_sound_fades_out_at_once_without_a_click()
+    public void A_stopped_effect_fades_out_at_once_without_a_click()
     {
-        Add("Hum", [16384, 16384], loops: true);
+        Add("Hum", [.. Enumerable.Repeat<short>(16384, SoundPlayer.SampleRate)]);
         App.Sounds.Play("Hum");
         var before = Mix(1);
 
@@ -30,8 +30,27 @@ public sealed class SoundPlayerTests : IDisposable
 
         Assert.False(App.Sounds.IsPlaying("Hum"));
         float[] heard = [.. before, .. Mix(SoundPlayer.SampleRate / 100)];
-        Assert.InRange(heard.Zip(heard.Skip(1), (a, b) => Math.Abs(a - b)).Max(), 0.0001f, 0.01f);
+        Assert.InRange(Steps(heard).Max(), 0.0001f, 0.01f);
         Assert.Equal(0, heard[^1]);
+    }
+
+    [Fact]
+    public void Stopped_music_eases_out_and_the_next_piece_begins_only_once_it_is_silent()
+    {
+        Add("Calm", [16384, 16384], loops: true);
+        Add("Chase", [-8192, -8192], loops: true);
+        App.Sounds.Play("Calm");
+        Mix(1);
+
+        App.Sounds.Stop("Calm");
+        App.Sounds.Play("Chase");
+
+        var heard = Mix(SoundPlayer.SampleRate);
+        var calm = heard.TakeWhile(sample => sample > 0).ToArray();
+        Assert.InRange(calm.Length / 2, SoundPlayer.SampleRate / 10, SoundPlayer.SampleRate / 2);
+        Assert.InRange(Steps(calm).Max(), 0, 0.001f);
+        Assert.All(heard[(calm.Length + 2)..], sample => Assert.Equal(-0.25f, sample));
+        Assert.True(App.Sounds.IsPlaying("Chase"));
     }
 
     [Fact]
@@ -106,6 +125,8 @@ public sealed class SoundPlayerTests : IDisposable
 
     // The runtime belongs to this thread, so the tests must not await.
     static void Finish(Sound sound) => sound.Render().Wait();
+
+    static IEnumerable<float> Steps(float[] heard) => heard.Zip(heard.Skip(2), (a, b) => Math.Abs(a - b));
 
     static float[] Mix(int frames)
     {
