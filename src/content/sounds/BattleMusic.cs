@@ -2,7 +2,7 @@ using static Milvet.Content.Sounds.Band;
 
 namespace Milvet.Content.Sounds;
 
-/// <summary>A chase in D minor: a riff, a soaring chorus, and a breather that winds up again.</summary>
+/// <summary>A chase in D minor: a riff, a soaring chorus, a brass charge, and a breather that winds up again.</summary>
 static class BattleMusic
 {
     static readonly Line Crash = new(Cymbal, 0.07f, "X | . | . | .") { Pan = -0.3f };
@@ -27,6 +27,15 @@ static class BattleMusic
             new(Brass, 0.045f, "135 - - 135 - - 135 -") { Lowest = "A3", Pan = -0.4f },
             new(Pluck, 0.05f, "1 3 5 8 1 3 5 8 1 3 5 8 5 3 1 3") { Lowest = "D4", Pan = 0.55f },
             new(HardBass, 0.14f, "1 8 1 8 1 8 5 8") { Lowest = "A1" },
+            FourOnTheFloor, Backbeat, Hats, Crash)
+        .Section("Gm Dm Bb F  Gm Dm C A",
+            new(Brass, 0.1f, """
+                G5  -  Bb5 -  D6 -  C6 Bb5 | A5 -  -  -  F5 -  D5 -  | F5 -  Bb5 -  D6 -  C6 D6 | C6 -  -  -  A5 -  F5  - |
+                Bb5 -  A5  G5 -  D5 G5 A5  | F5 -  E5 D5 -  A4 D5 F5 | E5 -  G5  -  C6 -  Bb5 G5 | A5 -  -  E5 -  C#5 -  -
+                """) { Echo = 0.2f, Pan = 0.1f },
+            new(Keys, 0.045f, "135 - 135 - 135 - 135 -") { Lowest = "A3", Pan = -0.4f },
+            new(Pluck, 0.045f, "1 5 8 5 1 5 8 5 1 5 8 5 1 5 8 5") { Lowest = "D4", Pan = 0.55f },
+            new(HardBass, 0.14f, "1 . 1 8 1 . 8 5") { Lowest = "A1" },
             FourOnTheFloor, Backbeat, Hats, Crash)
         .Section("Dm C Bb A  Dm C Bb A",
             new(Marimba, 0.13f, """
