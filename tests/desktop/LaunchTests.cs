@@ -75,7 +75,7 @@ public sealed class LaunchTests : IDisposable
         bool HasSound()
         {
             Thread.Sleep(100);
-            return MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(folder["heard.raw"])).ContainsAnyExceptInRange<short>(-500, 500);
+            return MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(folder["heard.raw"])).ContainsAnyExceptInRange(-0.05f, 0.05f);
         }
     }
 
