@@ -7,6 +7,7 @@ public sealed class SoundPlayer(ResourceLibrary resources)
 {
     public const int SampleRate = 44100;
     public const int MaxVoices = 16;
+    public const int SameMomentFrames = SampleRate / 15;
 
     // The mix is untouched up to the knee, and bends from there towards the ceiling.
     const float Knee = 0.7f, Ceiling = 0.97f;
@@ -65,9 +66,9 @@ public sealed class SoundPlayer(ResourceLibrary resources)
 
     void Start(string name, Sound sound)
     {
-        // Two copies that begin on the same sample would only be one at twice the level.
+        // Copies that begin within a few frames of each other are one sound to the ear, only louder: a scrum of bumps piles up.
         foreach (var voice in voices)
-            if (voice is { WasHeard: false, IsStopped: false } && voice.Name == name)
+            if (voice is { IsStopped: false, FramesPlayed: < SameMomentFrames } && voice.Name == name)
                 return;
 
         // Two pieces of music never sound together: the next one begins once the last has faded.

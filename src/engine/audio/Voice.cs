@@ -17,6 +17,7 @@ struct Voice(string name, Sound sound, int wait = 0)
     public readonly bool IsOver => fadeLeft == 0;
 
     public readonly int FadeLeft => fadeLeft;
+    public readonly int FramesPlayed => position / 2;
 
     public void Stop()
     {

@@ -54,16 +54,18 @@ public sealed class SoundPlayerTests : IDisposable
     }
 
     [Fact]
-    public void A_sound_overlaps_itself_unless_both_begin_at_the_same_instant()
+    public void A_sound_overlaps_itself_unless_it_comes_again_within_a_moment()
     {
-        Add("Bump", [8192, 8192, 4096, 4096]);
+        Add("Bump", [.. Enumerable.Repeat<short>(8192, SoundPlayer.SampleRate)]);
 
         App.Sounds.Play("Bump");
+        App.Sounds.Play("Bump");
+        Mix(SoundPlayer.SameMomentFrames - 1);
         App.Sounds.Play("Bump");
         Assert.Equal([0.25f, 0.25f], Mix(1));
 
         App.Sounds.Play("Bump");
-        Assert.Equal([0.375f, 0.375f], Mix(1));
+        Assert.Equal([0.5f, 0.5f], Mix(1));
     }
 
     [Fact]
