@@ -30,8 +30,11 @@ static class SpeedBench
 
         // At the pace that players get: more frames a second would spread the same allocation thinner.
         run.Expect("bytes_per_frame", Math.Round(paced["bytes_per_frame"]), max: 1024);
-        foreach (var name in (string[])["frames_per_second", "late_frame_share", "frame_longest_ms", "lobby_frames_per_second", "battle_seconds"])
+        foreach (var name in (string[])["frames_per_second", "late_frame_share", "frame_longest_ms", "battle_seconds"])
             run.Print($"paced_{name}", paced[name]);
+
+        // The lobby is where a player waits longest, so it too should keep to the display's sixty.
+        run.Expect("paced_lobby_frames_per_second", paced["lobby_frames_per_second"], min: 55);
     }
 
     static void Steps(BenchRun run)

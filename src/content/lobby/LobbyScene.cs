@@ -25,7 +25,7 @@ static class LobbyScene
 
     static SceneObject FarIsland(float scale, params string[] tops)
     {
-        var island = Island.Model().With(Rail.Build());
+        var island = Island.Model().With(Rail.Distant());
         island.LocalScale = new(scale);
         foreach (var (place, top) in tops.Index())
             island.With(App.Resources.Build($"Characters/{top}")!.With(new Laps((float)place / tops.Length)));
