@@ -6,9 +6,9 @@ struct Voice(string name, Sound sound, int wait = 0)
     // An effect's stop only has to pass for one without a click; music eases out, as a player turning it down would.
     const int EffectFadeFrames = 256, MusicFadeFrames = SoundPlayer.SampleRate / 4;
 
-    readonly int fadeFrames = sound.Loops ? MusicFadeFrames : EffectFadeFrames;
+    readonly int fadeFrames = FadeFrames(sound);
     int position;
-    int fadeLeft = sound.Loops ? MusicFadeFrames : EffectFadeFrames;
+    int fadeLeft = FadeFrames(sound);
 
     public readonly string Name => name;
     public readonly bool Loops => sound.Loops;
@@ -48,4 +48,6 @@ struct Voice(string name, Sound sound, int wait = 0)
                 fadeLeft = 0;
         }
     }
+
+    static int FadeFrames(Sound sound) => sound.Loops ? MusicFadeFrames : EffectFadeFrames;
 }
