@@ -22,6 +22,12 @@ public static partial class GameUtils
             App.Log.Print(l.Finish());
     }
 
+    /// <summary>
+    /// The latest time a server may claim. A room counts minutes in an int, which lasts into the year 4083;
+    /// the years in between leave room for a battle's start and its timetable, which the end of the calendar would not.
+    /// </summary>
+    public static readonly DateTime LatestServerTime = new(4000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
     /// <summary>The server's time, estimated from its last reply.</summary>
     public static DateTime GetGameTime()
     {

@@ -169,7 +169,7 @@ public sealed class NetworkManager : Component
 
     static void SetServerClock(long ticks)
     {
-        if (ticks <= 0 || ticks > DateTime.MaxValue.Ticks)
+        if (ticks <= 0 || ticks > GameUtils.LatestServerTime.Ticks)
             return;
         Core.Instance.staticSet.ClientDateTime = App.Time.UtcNow;
         Core.Instance.staticSet.ServerDateTime = new(ticks, DateTimeKind.Utc);

@@ -107,11 +107,12 @@ public sealed class PipelineTests : IDisposable
         Assert.Equal(["second"], answered);
     }
 
+    // The last two are dates, but a battle's timetable would run off the calendar, or a room's count of minutes overflow.
+    public static TheoryData<long> NoDates => [0, -1, long.MaxValue, DateTime.MaxValue.Ticks, new DateTime(5001, 1, 1).Ticks];
+
     [Theory]
-    [InlineData(0)]
-    [InlineData(-1)]
-    [InlineData(long.MaxValue)]
-    public void A_server_time_that_is_no_date_leaves_the_clock_alone(long ticks)
+    [MemberData(nameof(NoDates))]
+    public void A_server_time_that_is_no_date_or_out_of_the_clocks_reach_leaves_the_clock_alone(long ticks)
     {
         server.Replies[ServerTime_v5] = new() { ServerTime = ticks };
         var answered = false;
