@@ -9,7 +9,9 @@ public sealed class TextField(Label label, Label? placeholder = null) : PointerT
 
     public event Action? Submitted;
 
-    public int MaxLength { get; init; } = 16;
+    public const int DefaultMaxLength = 16;
+
+    public int MaxLength { get; init; } = DefaultMaxLength;
 
     public string Text
     {
@@ -52,9 +54,13 @@ public sealed class TextField(Label label, Label? placeholder = null) : PointerT
         }
     }
 
+    /// <summary>What a field keeps of a text typed into it: no control characters, and at most so many.</summary>
+    public static string Kept(string text, int maxLength = DefaultMaxLength) =>
+        string.Concat(text.EnumerateRunes().Where(rune => !Rune.IsControl(rune)).Take(maxLength));
+
     void Type(string text)
     {
         composing = "";
-        Text = string.Concat((Text + text).EnumerateRunes().Where(rune => !Rune.IsControl(rune)).Take(MaxLength));
+        Text = Kept(Text + text, MaxLength);
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Milvet.SaveData;
 
@@ -42,6 +43,10 @@ public sealed class InstantDeviceID : Component
 
     public string GetNickName() => Get("NickName", "");
     public void SetNickName(string? nickName) => Set("NickName", nickName ?? "");
+
+    /// <summary>A server's name for the player, kept as if typed, and without the invisible characters that would show it blank.</summary>
+    public static string NickNameFromServer(string? nickName) => TextField.Kept(
+        string.Concat((nickName ?? "").EnumerateRunes().Where(rune => Rune.GetUnicodeCategory(rune) != UnicodeCategory.Format)));
 
     T Get<T>(string entry, T whenAbsent) where T : notnull
     {

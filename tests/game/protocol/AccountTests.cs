@@ -228,6 +228,28 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(9, Save.GetCoin());
     }
 
+    public static TheoryData<string, string> ServerNames => new()
+    {
+        { new string('W', 10_000), new string('W', 16) },
+        { string.Concat(Enumerable.Repeat("팽🙂", 10)), string.Concat(Enumerable.Repeat("팽🙂", 8)) },
+        { "\u200BA\u0007d\u202Ea\u2060\n", "Ada" },
+        { "\u200B\u200D\uFEFF", "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(ServerNames))]
+    public void A_nickname_from_the_server_is_held_to_the_rule_of_a_typed_one_and_loses_invisible_characters(string sent, string kept)
+    {
+        server.Answer(CreateOrLogin_v5, Success, Json.Write(new RES_CreateOrLogin { UserInfoData = new() { UniqueID = 4, NickName = sent } }));
+
+        Enter(SceneNames.DataLoader);
+        game.RunUntil(() => App.Scenes.Current == SceneNames.MainMenu);
+        game.Seconds(1);
+
+        Assert.Equal((4, kept), (AccountId, Core.Instance.instantDeviceID.GetNickName()));
+        Assert.Equal(kept == "", game.IsShown("UI_Popup_UserName"));
+    }
+
     [Theory]
     [InlineData(true, 1, "RecommendedUpdate/Close")]
     [InlineData(true, 2, "ForcedUpdate/Exit")]

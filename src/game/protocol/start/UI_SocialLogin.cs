@@ -166,7 +166,7 @@ public sealed class UI_SocialLogin : Component
     {
         var account = Json.Read<RES_CreateOrLogin>(reply)?.UserInfoData ?? throw new JsonException("The reply names no account.");
         Device.SetUniqueID(account.UniqueID);
-        Device.SetNickName(account.NickName ?? "");
+        Device.SetNickName(InstantDeviceID.NickNameFromServer(account.NickName));
     }
 
     static IEnumerable<(string Key, string Data)> Usable(List<RES_DownloadUserData_Data> entries) =>
