@@ -148,6 +148,7 @@ public sealed partial class TestGame : IDisposable
         {
             Clock = Clock,
             DataFolder = DataFolder,
+            HomeFolder = Setup.HomeFolder,
             LogSink = Record,
             Seed = Setup.Seed,
             DeviceId = Setup.DeviceId,

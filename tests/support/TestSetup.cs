@@ -24,6 +24,8 @@ public sealed record TestSetup
     /// <summary>By default a temporary folder that ends with the game.</summary>
     public string? DataFolder { get; init; }
 
+    public string HomeFolder { get; init; } = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+
     /// <summary>Runs at each launch after the stand-ins are installed, to put other services in their place.</summary>
     public Action<Host>? Provide { get; init; }
 }

@@ -7,6 +7,10 @@ public sealed class Host
 
     public required TimeProvider Clock { get; init; }
     public required string DataFolder { get; init; }
+
+    /// <summary>The user's own folder, which error reports do not name.</summary>
+    public string HomeFolder { get; init; } = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+
     public required Action<LogEntry> LogSink { get; init; }
     public int Seed { get; init; }
     public string DeviceId { get; init; } = "0000";

@@ -33,6 +33,21 @@ public sealed class ReportTests : IDisposable
     }
 
     [Fact]
+    public void A_report_names_the_data_and_home_folders_only_by_placeholders()
+    {
+        var home = Path.GetDirectoryName(game.DataFolder)!;
+        game.Setup = game.Setup with { HomeFolder = home };
+        game.KillAndRestart();
+
+        QorvathErrorManager.Instance.SendLog(QorvathErrorManager.ErrorTitle.EasySave2,
+            $"Access to the path '{game.DataFolder}/arbszPsOCg.es' is denied.", [$"{home}/.config", $"{home}-old/x", home]);
+
+        var record = Json.Read<string[]>(HttpUtility.ParseQueryString(server.Requests[^1].Address.Query)["errorlog"]!)!;
+        Assert.Equal("Access to the path '<data>/arbszPsOCg.es' is denied.", record[7]);
+        Assert.Equal(["<home>/.config", $"{home}-old/x", "<home>"], Json.Read<string[]>(record[6])!);
+    }
+
+    [Fact]
     public void A_log_that_outgrows_its_cap_keeps_its_newest_lines_whole()
     {
         var path = Path.Combine(game.DataFolder, "capped.log");

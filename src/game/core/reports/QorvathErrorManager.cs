@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Milvet;
 
@@ -76,11 +77,24 @@ public sealed class QorvathErrorManager : Component
             core.instantDeviceID.GetUniqueID().ToString(CultureInfo.InvariantCulture),
             core.instantDeviceID.GetNickName(),
             $"{appId}_{title}",
-            Json.Write(hints),
-            errorLog,
+            Json.Write(hints.ConvertAll(WithoutLocalFolders)),
+            WithoutLocalFolders(errorLog),
             App.Time.UtcNow.ToString(CultureInfo.InvariantCulture),
             core.localizationDataManager.language.ToString(),
         ];
+    }
+
+    /// <summary>The data and home folders as placeholders, since a folder's path tends to hold the user's name.</summary>
+    static string WithoutLocalFolders(string text)
+    {
+        foreach (var (folder, placeholder) in (ReadOnlySpan<(string, string)>)[(App.Host.DataFolder, "<data>"), (App.Host.HomeFolder, "<home>")])
+        {
+            var path = Path.TrimEndingDirectorySeparator(folder == "" ? "" : Path.GetFullPath(folder));
+            // A root folder, or one that only starts a longer name, is left alone.
+            if (path.Length > 1 && Path.GetPathRoot(path) != path)
+                text = Regex.Replace(text, Regex.Escape(path) + @"(?![^\/\s'"":;,)\]])", placeholder);
+        }
+        return text;
     }
 
     static void PrintDropped(string errorLog) => App.Log.Print("QorvathErrorManager / SendLog / Error / " + errorLog);
