@@ -12,6 +12,8 @@ public sealed record Settings
     /// <summary>Stands for any server whose address is not set. The name can never resolve; it is answered in process.</summary>
     public const string BuiltInServer = "http://built-in.invalid";
 
+    const int LargestFile = 1 << 20;
+
     static readonly JsonSerializerOptions fileFormat = new(JsonSerializerDefaults.Web)
     {
         AllowTrailingCommas = true,
@@ -65,7 +67,7 @@ public sealed record Settings
     {
         try
         {
-            var settings = JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), fileFormat) ?? throw new JsonException();
+            var settings = JsonSerializer.Deserialize<Settings>(ReadAtMostAMegabyte(path), fileFormat) ?? throw new JsonException();
             return settings.Problem() is { } problem ? throw new SettingsException($"{path}: {problem}") : settings;
         }
         catch (JsonException failure)
@@ -77,6 +79,19 @@ public sealed record Settings
         {
             throw new SettingsException($"{path} cannot be read: {failure.Message}");
         }
+    }
+
+    // Reads no further than it must, since the path may name something endless, such as a device.
+    static string ReadAtMostAMegabyte(string path)
+    {
+        var bytes = new byte[LargestFile + 1];
+        int length;
+        using (var file = File.OpenRead(path))
+            length = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        if (length > LargestFile)
+            throw new SettingsException($"{path} is over 1 MB, too large for settings.");
+        using var text = new StreamReader(new MemoryStream(bytes, 0, length));
+        return text.ReadToEnd();
     }
 
     /// <summary>Keeps the secrets out of logs.</summary>

@@ -181,4 +181,19 @@ public sealed class StartUpTests
         Assert.Contains(hint, message, StringComparison.Ordinal);
         Assert.DoesNotMatch("s3cret|\n", message);
     }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void A_settings_file_over_a_megabyte_is_refused_in_one_line(int beyond, bool refused)
+    {
+        var path = Path.GetTempFileName();
+        File.WriteAllText(path, "{}" + new string(' ', (1 << 20) - 2 + beyond));
+
+        var failure = Record.Exception(() => Settings.Load(path));
+        File.Delete(path);
+
+        var refusal = (typeof(SettingsException), $"{path} is over 1 MB, too large for settings.");
+        Assert.Equal(refused ? refusal : (null, null), (failure?.GetType(), failure?.Message));
+    }
 }
