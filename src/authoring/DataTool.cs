@@ -18,11 +18,11 @@ public static class DataTool
             {
                 Clock = TimeProvider.System,
                 DataFolder = scratch.FullName,
-                LogSink = entry => output.WriteLine(entry.Message),
+                LogSink = entry => output.WriteLine(Printable(entry.Message, keepLines: true)),
             };
             BuiltInServer.Install(host.Provide(settings), GameContent.Library);
             var problems = Make(host, appDataFolder);
-            problems.ForEach(errors.WriteLine);
+            problems.ForEach(problem => errors.WriteLine(Printable(problem)));
             return problems.Count == 0 ? 0 : 1;
         }
         finally
@@ -30,6 +30,10 @@ public static class DataTool
             scratch.Delete(recursive: true);
         }
     }
+
+    /// <summary>The text with its control characters spelled out, so that keys chosen by a server cannot steer the terminal.</summary>
+    static string Printable(string text, bool keepLines = false) => string.Concat(text.Select(letter =>
+        char.IsControl(letter) && !(keepLines && letter == '\n') ? $"\\u{(int)letter:X4}" : letter.ToString()));
 
     static List<string> Make(Host host, string appDataFolder)
     {

@@ -36,6 +36,7 @@ public sealed class DataToolTests : IDisposable
     [InlineData(200, "null", "no enciphered list")]
     [InlineData(200, """[{"ValueData":"1"}]""", "incomplete")]
     [InlineData(200, """[{"KeyData":"a","ValueData":"1"},{"KeyData":"a","ValueData":"2"}]""", "repeated")]
+    [InlineData(200, """[{"KeyData":"\u001b]0;owned\u0007","ValueData":"1"},{"KeyData":"\u001b]0;owned\u0007","ValueData":"2"}]""", @"key \u001B]0;owned\u0007 is")]
     public async Task A_bad_download_leaves_its_file_alone_and_fails_the_run_while_the_other_is_made(int status, string body, string reason)
     {
         using var server = new LoopbackServer();
@@ -52,6 +53,7 @@ public sealed class DataToolTests : IDisposable
         Assert.Matches("(?s)LocalizationData_v2_Version.*LocalizationData_EnglishHi.*Hello.*DataLocalization\": \"Loaded", File.ReadAllText(PathOf(Texts)));
         Assert.Contains(reason, output.ToString());
         Assert.DoesNotContain("sesame", output.ToString());
+        Assert.DoesNotContain(output.ToString(), letter => char.IsControl(letter) && letter != '\n');
     }
 
     public void Dispose() => folder.Delete(recursive: true);
