@@ -14,8 +14,9 @@ public sealed class HttpCalls(Host host) : IDisposable
 
     readonly List<Transfer> transfers = [];
 
-    /// <summary>The handler that reaches the real network.</summary>
-    public static HttpMessageHandler NetworkHandler() => new SocketsHttpHandler { ConnectTimeout = ConnectLimit, UseCookies = false };
+    /// <summary>The handler that reaches the real network. A redirect is handed back as the answer, never followed to where it points.</summary>
+    public static HttpMessageHandler NetworkHandler() =>
+        new SocketsHttpHandler { ConnectTimeout = ConnectLimit, UseCookies = false, AllowAutoRedirect = false };
 
     public HttpCall Get(string url, Action<HttpCall>? onDone = null) => Send(() => new(HttpMethod.Get, url), onDone);
 

@@ -37,6 +37,7 @@ public sealed class DataToolTests : IDisposable
     [InlineData(200, """[{"ValueData":"1"}]""", "incomplete")]
     [InlineData(200, """[{"KeyData":"a","ValueData":"1"},{"KeyData":"a","ValueData":"2"}]""", "repeated")]
     [InlineData(200, """[{"KeyData":"\u001b]0;owned\u0007","ValueData":"1"},{"KeyData":"\u001b]0;owned\u0007","ValueData":"2"}]""", @"key \u001B]0;owned\u0007 is")]
+    [InlineData(301, "", "status 301")]
     public async Task A_bad_download_leaves_its_file_alone_and_fails_the_run_while_the_other_is_made(int status, string body, string reason)
     {
         using var server = new LoopbackServer();
@@ -44,7 +45,7 @@ public sealed class DataToolTests : IDisposable
 
         var run = Task.Run(() => DataTool.Run(settings, folder.FullName, output, output));
         var requests = new[] { server.Receive(null), server.Receive(null) }.OrderBy(request => request.Head[0]).ToArray();
-        requests[0].AnswerRaw(status, LoopbackServer.Encipher(body));
+        requests[0].AnswerRaw(status, LoopbackServer.Encipher(body), status == 301 ? requests[0].Head[0].Split(' ')[1] : null);
         requests[1].Answer("""[{"Version":4,"Language":"English","Localization_Key":"Hi","Localization_Data":"Hello"}]""");
 
         Assert.Equal(1, await run);

@@ -75,10 +75,11 @@ sealed class LoopbackServer : IDisposable
 
         public void Answer(string json = """{"rCode":0}""") => AnswerRaw(200, Encipher(json));
 
-        public void AnswerRaw(int status, string body)
+        public void AnswerRaw(int status, string body, string? location = null)
         {
+            var moved = location is null ? "" : $"Location: {location}\r\n";
             using (Connection)
-                Connection.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} Test\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+                Connection.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} Test\r\nConnection: close\r\n{moved}Content-Length: {body.Length}\r\n\r\n{body}"));
         }
     }
 }

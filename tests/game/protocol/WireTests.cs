@@ -3,7 +3,7 @@ namespace Milvet.Game.Tests.Protocol;
 /// <summary>The game against a server on a real socket.</summary>
 public sealed class WireTests
 {
-    public enum Trouble { Refused, TimeOut, Status500, FailReply, Garbage, EmptyBody, NotJson }
+    public enum Trouble { Refused, TimeOut, Status500, FailReply, Garbage, EmptyBody, NotJson, Moved, MovedKeepingTheBody }
 
     [Fact]
     public void A_request_is_exact_to_the_byte_and_its_reply_sets_the_clock()
@@ -103,6 +103,8 @@ public sealed class WireTests
     [InlineData(Trouble.Garbage)]
     [InlineData(Trouble.EmptyBody)]
     [InlineData(Trouble.NotJson)]
+    [InlineData(Trouble.Moved)]
+    [InlineData(Trouble.MovedKeepingTheBody)]
     public void Trouble_after_Play_ends_in_the_popup_above_the_overlay_and_its_retry_starts_the_battle(Trouble trouble)
     {
         using var server = new LoopbackServer(listening: trouble != Trouble.Refused);
@@ -135,6 +137,8 @@ public sealed class WireTests
             Trouble.Garbage => () => request.AnswerRaw(200, "<html>Hello</html>"),
             Trouble.EmptyBody => () => request.AnswerRaw(200, ""),
             Trouble.NotJson => () => request.Answer("[1,"),
+            Trouble.Moved => () => request.AnswerRaw(301, "", request.Head[0].Split(' ')[1]),
+            Trouble.MovedKeepingTheBody => () => request.AnswerRaw(307, "", request.Head[0].Split(' ')[1]),
             _ => null,
         };
         cause?.Invoke();
