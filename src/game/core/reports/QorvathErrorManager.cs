@@ -85,16 +85,16 @@ public sealed class QorvathErrorManager : Component
     }
 
     /// <summary>The data and home folders as placeholders, since a folder's path tends to hold the user's name.</summary>
-    static string WithoutLocalFolders(string text)
+    static string WithoutLocalFolders(string text) =>
+        Placeheld(Placeheld(text, App.Host.DataFolder, "<data>"), App.Host.HomeFolder, "<home>");
+
+    // Only where the folder's path ends, not where it merely begins a longer name; and never a bare root.
+    static string Placeheld(string text, string folder, string placeholder)
     {
-        foreach (var (folder, placeholder) in (ReadOnlySpan<(string, string)>)[(App.Host.DataFolder, "<data>"), (App.Host.HomeFolder, "<home>")])
-        {
-            var path = Path.TrimEndingDirectorySeparator(folder == "" ? "" : Path.GetFullPath(folder));
-            // A root folder, or one that only starts a longer name, is left alone.
-            if (path.Length > 1 && Path.GetPathRoot(path) != path)
-                text = Regex.Replace(text, Regex.Escape(path) + @"(?![^\/\s'"":;,)\]])", placeholder);
-        }
-        return text;
+        if (folder == "")
+            return text;
+        var path = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        return Path.GetPathRoot(path) == path ? text : Regex.Replace(text, Regex.Escape(path) + @"(?![^\\/\s'"":;,)\]])", placeholder);
     }
 
     static void PrintDropped(string errorLog) => App.Log.Print("QorvathErrorManager / SendLog / Error / " + errorLog);
