@@ -29,7 +29,8 @@ public sealed partial class GamePlay
         var user = playerManager.Player!;
 
         ShowResult();
-        uiInGameResult.SetLoseText(playerManager.GetPlayerFromID(user.attacker)?.ShownName ?? App.Terms["UI_InGame_falling"]);
+        var taker = user.IsOnDead ? user.killedBy : playerManager.GetPlayerFromID(user.attacker)?.ShownName;
+        uiInGameResult.SetLoseText(taker ?? App.Terms["UI_InGame_falling"]);
         uiInGameResult.SetKillCount(user.KillCount);
         uiInGameResult.SetRank(playerManager.Players.Count(player => player != user) + 1);
         uiInGameResult.StartStarAction(user.starCount);

@@ -134,6 +134,34 @@ public class BattleTests
         Assert.Single(Record.d);
     }
 
+    // Each side of a bump hits the other in turn, so one of the two is already on its way out when the other goes.
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    [InlineData(1, 2)]
+    public void Tops_that_finish_each_other_in_one_bump_credit_each_other_whichever_goes_first(int firstOut, int secondOut)
+    {
+        using var game = Still();
+        (Bots[0].nickname, Bots[1].nickname) = ("Rival", "Other");
+        Player[] tops = [User, Bots[0], Bots[1]];
+        var (first, second) = (tops[firstOut], tops[secondOut]);
+        foreach (var top in new[] { first, second })
+            (top.hp, top.armor) = (0.01f, 0);
+
+        second.Hit(first);
+        first.Hit(second);
+        game.Frames(2);
+
+        Assert.False(first.Exists() || second.Exists());
+        Assert.Equal([$"{first.ShownName} KO'd {second.ShownName}", $"{second.ShownName} KO'd {first.ShownName}"], KillFeed);
+        Assert.Equal((1, 1), (first.killCountByPhysical, second.killCountByPhysical));
+        if (first.IsUser || second.IsUser)
+        {
+            var rival = first.IsUser ? second : first;
+            Assert.Equal(("Knockouts: 1", $"Taken out by {rival.nickname}"), (Result.killCount.Text, Result.resultText.Text));
+        }
+    }
+
     [Theory]
     [InlineData(3.5f, true)]
     [InlineData(5.5f, false)]

@@ -17,6 +17,9 @@ public sealed partial class Player
 
     public bool IsOnDead;
 
+    /// <summary>The name of whoever took this top out, kept because that top may be gone too by the time the result shows.</summary>
+    public string? killedBy;
+
     bool onCrashWall;
     IDisposable onCrashWallValidityTimer = Timers.None, attackValidityTimer = Timers.None, crashTweener = Timers.None;
 
@@ -103,6 +106,7 @@ public sealed partial class Player
             Game.uiInGame.AddKillDisplay(ShownName);
             return;
         }
+        killedBy = killer.ShownName;
         if (View.IsMine)
             killer.View.Send(nameof(Kill), CallTarget.All, View.ViewID, byFalling);
         Game.uiInGame.AddKillDisplay(killer.ShownName, ShownName);

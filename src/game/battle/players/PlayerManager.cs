@@ -51,15 +51,11 @@ public sealed class PlayerManager : Component
 
     public void AssignPlayer(Player p) => Players.Add(p);
 
-    public Player? GetPlayerFromID(int playerID)
-    {
-        foreach (var child in GamePlay.Instance.playersTransform.Children)
-        {
-            if (child.Find<RoomView>()?.ViewID == playerID)
-                return child.Find<Player>();
-        }
-        return null;
-    }
+    /// <summary>
+    /// Looks in the roster rather than under the players' parent: a top that died earlier in this frame has been taken off the
+    /// arena already, and a top it finished in the same bump must still find it to credit it.
+    /// </summary>
+    public Player? GetPlayerFromID(int playerID) => Players.Find(player => player.View.ViewID == playerID);
 
     public void RemovePlayer(Player p)
     {
