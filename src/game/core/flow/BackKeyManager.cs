@@ -18,6 +18,10 @@ public sealed class BackKeyManager : Component
 
     public void BackKeyProcess()
     {
+        // Behind the overlay the scene may be about to change: a prompt opened now would be left over the next one.
+        if (Core.Instance.networkLoadingUI.Object.IsActive)
+            return;
+
         for (var pass = 0; pass < MaxPasses && popupList.Count > 0; pass++)
         {
             var newest = popupList[^1];

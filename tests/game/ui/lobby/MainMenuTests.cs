@@ -83,6 +83,25 @@ public class MainMenuTests : LobbyTest
         Assert.True(game.Runtime.QuitRequested);
     }
 
+    [Fact]
+    public void Escape_mashed_between_Play_and_the_battle_leaves_nothing_over_the_battle()
+    {
+        using var game = TestGame.InLobby();
+        game.Click("Play");
+        var (presses, prompted) = (0, 0);
+        for (; game.IsLoading; presses++)
+        {
+            game.Tap(Control.Escape);
+            prompted += game.IsShown("UI_PopUp_GameEnd") ? 1 : 0;
+        }
+        game.RunUntil(() => GamePlay.Instance is { uiInGame.Object.IsActive: true });
+
+        Assert.True(presses > 10);
+        Assert.Equal(0, prompted);
+        Assert.False(game.IsShown("UI_PopUp_GameEnd"));
+        Assert.True(game.CanClick("Stick") && game.CanClick("Dash"));
+    }
+
     [Theory]
     [InlineData("Shop", "Slot1")]
     [InlineData("Top")]
