@@ -20,7 +20,9 @@ public sealed class UserBattlePattern
         pk.Insert(0, physicalKillCount);
         tk.Insert(0, tacticsKillCount);
         d.Insert(0, deathType);
-        Core.Instance.userSecureDataManager.SaveUserBattlePattern(this);
+        var saved = Core.Instance.userSecureDataManager;
+        saved.SaveUserBattlePattern(this);
+        saved.Commit();
     }
 
     public (float Physical, float Tactics) CalculateScore(BattlePatternData balance)

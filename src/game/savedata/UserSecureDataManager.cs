@@ -98,10 +98,6 @@ public sealed partial class UserSecureDataManager() : CachedStore(FileName, "USD
 
     void OnUploaded(DefineType.ResponseCode code, string? reply)
     {
-        // Nothing in the reply is of use, but one that cannot be read is a failure for the pipeline to report.
-        if (!string.IsNullOrEmpty(reply))
-            Json.Read<RES_UserData>(reply);
-
         if (code == DefineType.ResponseCode.SessionFail)
         {
             // The upload starts while the lobby loads, and the main menu would cover a popup that came before it.
@@ -114,5 +110,10 @@ public sealed partial class UserSecureDataManager() : CachedStore(FileName, "USD
             Core.Instance.balanceDataManager_v2.Commit();
             Core.Instance.localizationDataManager_v2.Commit();
         }
+
+        // Nothing in the reply is of use, but one that cannot be read is a failure for the pipeline to report,
+        // once what the reply's code asks for is done.
+        if (!string.IsNullOrEmpty(reply))
+            Json.Read<RES_UserData>(reply);
     }
 }

@@ -183,6 +183,22 @@ public sealed class SavedDataTests
     }
 
     [Fact]
+    public void A_success_whose_reply_cannot_be_read_still_writes_what_went_up()
+    {
+        var server = new ScriptedServer();
+        using var game = TestGame.InLobby(setup: server.Setup);
+        server.Answer(DefineType.Protocol.UserData_v5, DefineType.ResponseCode.Success, "{not json");
+        Save.SetStatusLevel(2, 9);
+
+        Save.CommitToServer();
+        game.RunUntil(() => Core.Instance.networkDataQueue.Get() is null);
+        game.KillAndRestart();
+
+        Assert.Equal(9, Save.GetStatusLevel(2));
+        Assert.DoesNotContain("StatusLevel_2", Save.PendingKeys);
+    }
+
+    [Fact]
     public void A_run_that_could_not_read_the_save_uploads_nothing_over_the_servers_copy()
     {
         using var game = InLobbyOn(disk, coins: 900);

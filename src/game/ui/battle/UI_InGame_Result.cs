@@ -75,7 +75,9 @@ public sealed class UI_InGame_Result : PopupScreen
             ShowButtons(true);
             return;
         }
+        // The stars and the bonus mark go to disk now: the player may end the game anywhere from here on.
         Saved.SetStarCount(banked + gained);
+        Saved.Commit();
         ShowButtons(false);
         GetStarAction();
     }

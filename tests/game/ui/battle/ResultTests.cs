@@ -52,6 +52,42 @@ public class ResultTests
         Assert.Equal((30, paid), (Saved.GetStarCount(), Saved.GetCoin()));
     }
 
+    [Theory]
+    [InlineData("counting", false, 130, 130)]
+    [InlineData("counted", true, 30, 30)]
+    [InlineData("continued", true, 30, 30)]
+    [InlineData("refused", true, 30, 30)]
+    public void A_kill_after_a_lost_battle_keeps_its_stars_its_bonus_mark_and_its_record(string killedWhen, bool bonusGiven, int stars, int banked)
+    {
+        var server = new ScriptedServer();
+        using var game = TestGame.InLobby(setup: server.Setup);
+        if (bonusGiven)
+        {
+            Saved.SetTutorialPopUp(["StarBonus"]);
+            Saved.Commit();
+        }
+        game.StartStillBattle();
+        User.starCount = stars;
+        server.Answer(DefineType.Protocol.UserData_v5, DefineType.ResponseCode.Fail);
+
+        game.Drop(User);
+        if (killedWhen != "counting")
+            Assert.Equal(0, game.CollectRewards());
+        if (killedWhen is "continued" or "refused")
+        {
+            game.Click("Continue");
+            Assert.NotNull(Core.Instance.networkDataQueue.Get());
+        }
+        if (killedWhen == "refused")
+            game.RunUntil(() => game.IsShown("NetworkError"));
+        server.Replies.Clear();
+        game.KillAndRestart();
+
+        Assert.Equal(banked, Saved.GetStarCount());
+        Assert.Equal(["StarBonus"], Saved.GetTutorialPopUp());
+        Assert.Equal([UserBattlePattern.Death.ByTactics], Saved.LoadUserBattlePattern().d);
+    }
+
     [Fact]
     public void Each_place_has_its_text_and_one_medal()
     {
