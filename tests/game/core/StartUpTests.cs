@@ -17,12 +17,13 @@ public sealed class StartUpTests
     }
 
     [Theory]
-    [InlineData(RuntimePlatform.Android, "analytics login", "analytics FIRST_TIME_FLOW", "social FIRST_TIME_FLOW", "analytics login")]
+    [InlineData(RuntimePlatform.Android, "analytics login", "analytics FIRST_TIME_FLOW", "social FIRST_TIME_FLOW", "analytics login", "analytics login")]
     [InlineData(RuntimePlatform.LinuxPlayer, "social FIRST_TIME_FLOW")]
-    public void The_first_start_is_logged_once_to_the_services_of_the_platform(RuntimePlatform platform, params string[] expected)
+    public void The_first_start_is_logged_once_to_the_services_of_the_platform_however_the_game_ends(RuntimePlatform platform, params string[] expected)
     {
         using var game = TestGame.InLobby(setup: new() { Settings = new() { Platform = platform } });
 
+        game.KillAndRestart();
         game.QuitAndRestart();
 
         var events = File.ReadLines(Path.Combine(game.DataFolder, "analytics.log")).Select(line => string.Join(' ', line.Split(' ')[1..3]));

@@ -38,7 +38,9 @@ public sealed class AppEventManager : Component
         if (core.gameDataManager.GetData("FirstTimeFlowType_" + number) is not null)
             return;
 
+        // On disk before it is sent, so that a game ended without a word does not send it again.
         core.gameDataManager.SetData("FirstTimeFlowType_" + number, "1");
+        core.gameDataManager.Commit();
         LogEvent("FIRST_TIME_FLOW", new()
         {
             ["TYPE"] = type.ToString(),
