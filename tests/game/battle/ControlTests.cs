@@ -61,6 +61,39 @@ public class ControlTests
         }
     }
 
+    // The lengths of the game data, and one that ends between two steps.
+    [Theory]
+    [InlineData(0.5f, 3f, 25, 150)]
+    [InlineData(0.26f, 1.4f, 13, 70)]
+    [InlineData(0.28f, 2.8f, 14, 140)]
+    [InlineData(0.44f, 2.4f, 22, 120)]
+    [InlineData(0.55f, 0.9f, 28, 45)]
+    public void A_dash_and_its_cooldown_end_on_the_first_step_that_has_counted_them(
+        float duration, float cooldown, int dashSteps, int cooldownSteps)
+    {
+        using var game = Still();
+        var (controller, character, hud) = (User.controller, User.characterData, Match.uiInGame);
+        character.Set("DashDuration", duration);
+        character.Set("DashCooldown", cooldown);
+        controller.canDash = true;
+
+        controller.Dash();
+        var (ended, ready) = (0, 0);
+        for (var step = 1; ready == 0; step++)
+        {
+            Assert.InRange(step, 1, cooldownSteps + 5);
+            controller.UpdateTimer();
+            if (ended == 0 && User.moveSpeed == character.MoveSpeed)
+                ended = step;
+            if (controller.canDash)
+                ready = step;
+            else
+                Assert.Equal(1 - step / (float)cooldownSteps, hud.DashCooldown.FillAmount, 1e-4f);
+        }
+
+        Assert.Equal((dashSteps, cooldownSteps), (ended, ready));
+    }
+
     // The top turns on the spot, and must keep its heading once the control is let go.
     static void AssertSteers(TestGame game, InputEvent press, InputEvent release, Vector2 wayOnScreen)
     {

@@ -4,6 +4,7 @@ namespace Milvet.Battle;
 public sealed class PlayerController : Component
 {
     const float Lean = 20, WallLookAhead = 0.5f;
+    const double CountingError = 1e-6;
 
     public bool canMove, canDash;
 
@@ -14,6 +15,10 @@ public sealed class PlayerController : Component
     public Vector3 LastLookAtPoint;
 
     Player player = null!;
+
+    // The timers are worked out from the whole steps counted since the dash, as subtracting a float step each time
+    // leaves a remainder that holds a 3 s cooldown over to the 151st step.
+    int stepsSinceDash;
 
     static UI_InGame Hud => GamePlay.Instance.uiInGame;
 
@@ -39,17 +44,21 @@ public sealed class PlayerController : Component
 
     public void UpdateTimer()
     {
+        if (dashDurationTimer <= 0 && dashCooldownTimer <= 0)
+            return;
+        stepsSinceDash++;
+
         var character = player.characterData;
         if (dashDurationTimer > 0)
         {
-            dashDurationTimer = MathX.Clamp(dashDurationTimer - GameTime.Step, 0, character.DashDuration);
+            dashDurationTimer = Left(character.DashDuration);
             if (dashDurationTimer == 0)
                 player.moveSpeed = character.MoveSpeed;
         }
 
         if (dashCooldownTimer <= 0)
             return;
-        dashCooldownTimer = MathX.Clamp(dashCooldownTimer - GameTime.Step, 0, character.DashCooldown);
+        dashCooldownTimer = Left(character.DashCooldown);
         if (player.IsUser)
             Hud.SetDashCooldown(MathX.Clamp01(dashCooldownTimer / character.DashCooldown));
         if (dashCooldownTimer == 0)
@@ -92,6 +101,7 @@ public sealed class PlayerController : Component
         if (player.IsUser)
             Core.Instance.gameSoundManager.Play_Fx_Dash();
         (player.moveSpeed, dashDurationTimer, dashCooldownTimer) = (character.DashSpeed, character.DashDuration, character.DashCooldown);
+        stepsSinceDash = 0;
     }
 
     /// <summary>The direction as it slides along a wall just ahead, or zero in a corner.</summary>
@@ -101,6 +111,13 @@ public sealed class PlayerController : Component
             return dir;
         var slide = dir - normal * Vector3.Dot(dir, normal);
         return WallNormal(src, slide) is null ? slide : Vector3.Zero;
+    }
+
+    /// <summary>What is left of a length after the steps counted, or zero once they cover it to within a float's error.</summary>
+    float Left(float length)
+    {
+        var left = length - stepsSinceDash * (double)GameTime.Step;
+        return left < CountingError ? 0 : (float)Math.Min(left, length);
     }
 
     void SetCanDash(bool able)
