@@ -29,7 +29,7 @@ public sealed partial class Core
         Pay(GetUserStatusUpgradeCost(Status(index), level, upLevel));
     }
 
-    /// <summary>Pays one star reward and returns it, unrounded.</summary>
+    /// <summary>Pays one star reward, to the whole coin below, and returns the coins that it added.</summary>
     public float GetStarCoin()
     {
         GameUtils.Log("Core_GoodsFunction / GetStarCoin()");
@@ -40,10 +40,11 @@ public sealed partial class Core
 
         var drawn = App.Random.Range(min, max);
         var reward = drawn * (levels / ratio + 1);
-        var coins = MathF.Floor(reward + userSecureDataManager.GetCoin());
+        var before = userSecureDataManager.GetCoin();
+        var coins = MathF.Floor(reward + before);
         userSecureDataManager.SetCoin(coins);
         GameUtils.Log($"(({levels} / {ratio}) + 1) * {drawn} = {reward}, coin: {coins}");
-        return reward;
+        return userSecureDataManager.GetCoin() - before;
     }
 
     public void RefreshCostText()

@@ -51,6 +51,20 @@ public sealed class GoodsTests
         Assert.Equal((250, 249), (core.GetStarCoin(), Save.GetCoin()));
     }
 
+    // A reward of 166.67 pays the purse up to its next whole coin below.
+    [Theory]
+    [InlineData(0, 4.5f, 166)]
+    [InlineData(-1, 4.5f, 166)]
+    [InlineData(7, 3, 200)]
+    public void The_star_reward_is_the_coins_that_it_adds(float coins, float ratio, float added)
+    {
+        using var game = TestGame.InLobby(coins);
+        foreach (var (setting, value) in new[] { ("Min", 100), ("Max", 100), ("BonusRatio", ratio) })
+            new GDEbase_SettingData($"resultStar_RewardGold_{setting}").Set("VAR_0", value);
+
+        Assert.Equal((added, coins + added), (Core.Instance.GetStarCoin(), Save.GetCoin()));
+    }
+
     [Theory]
     [InlineData(-5, "-5")]
     [InlineData(-0.4f, "0")]

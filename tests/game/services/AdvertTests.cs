@@ -30,6 +30,45 @@ public sealed class AdvertTests
         Assert.True(Core.Instance.CheckShowAdsButton());
     }
 
+    // With the levels 3, 1 and 1 a video is worth 116.67 coins, and the purse takes 116 of them.
+    [Theory]
+    [InlineData(false, "UI_Popup_GoldGet")]
+    [InlineData(true, "UI_Popup_GoldGet_Result")]
+    public void The_gold_popup_shows_the_coins_that_the_video_added(bool onResult, string popup)
+    {
+        using var game = WithVideoOnOffer();
+        Saved.SetStatusLevel(0, 3);
+        if (onResult)
+        {
+            game.StartCountdown();
+            Lose(game);
+        }
+        var coins = Saved.GetCoin();
+
+        Watch(game, onResult ? GamePlay.Instance!.uiInGameResult.btn_FreeGold_AD.Name : "FreeCoin");
+
+        Assert.Equal(coins + 116, Saved.GetCoin());
+        var popups = Core.Instance.uiPopUpManager;
+        var amount = onResult ? popups.Get<UI_Popup_GoldGet_Result>(popup)!.coinText : popups.Get<UI_Popup_GoldGet>(popup)!.coinText;
+        Assert.True(game.IsShown(popup));
+        Assert.Equal("116", amount.Text);
+    }
+
+    [Fact]
+    public void A_video_offered_before_midnight_and_paid_after_it_is_the_first_of_the_new_day()
+    {
+        using var game = WithVideoOnOffer();
+        game.Clock.Now = new(2026, 3, 14, 23, 59, 58, TimeSpan.Zero);
+        var limit = (int)Setting("movieAds_DailyCount");
+        Saved.SetDailyAdsInfo(game.Clock.Now.UtcDateTime.AddHours(-1), limit - 1);
+        Assert.True(Core.Instance.CheckShowAdsButton());
+
+        Watch(game, "FreeCoin");
+
+        Assert.Equal(15, game.Clock.Now.Day);
+        Assert.Equal(1, Saved.GetDailyAdsInfo().showedCount);
+    }
+
     [Theory]
     [InlineData(0, 0, false)]
     [InlineData(0, 1, true)]

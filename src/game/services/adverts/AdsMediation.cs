@@ -82,10 +82,14 @@ public sealed class AdsMediation : Component
     {
         var (core, saved) = (Core.Instance, Core.Instance.userSecureDataManager);
         core.appEventManager.LogEvent_REWARD_AD_WATCHING_COMPLETED();
-        saved.SetDailyAdsInfo(App.Time.UtcNow, saved.GetDailyAdsInfo().showedCount + 1);
+        var now = App.Time.UtcNow;
+        saved.SetDailyAdsInfo(now, Core.ShowedOn(now, saved.GetDailyAdsInfo()) + 1);
 
+        // The purse keeps whole coins, and the popup tells what it gained.
         var reward = movieAds_RewardGold * (saved.GetStatus012Level() / movieAds_RewardGold_BonusRatio + 1);
-        saved.SetCoin(MathF.Floor(saved.GetCoin() + reward));
+        var before = saved.GetCoin();
+        saved.SetCoin(MathF.Floor(before + reward));
+        reward = saved.GetCoin() - before;
 
         if (App.Scenes.Find("GamePlay") is null)
             AnnounceInLobby(core.uiPopUpManager, reward);

@@ -7,10 +7,10 @@ public sealed partial class Core
     {
         var now = App.Time.UtcNow;
         var record = userSecureDataManager.GetDailyAdsInfo();
-        var (lastShown, count) = (record.showedTime, record.showedCount);
+        var (lastShown, count) = (record.showedTime, ShowedOn(now, record));
         if (lastShown.Date != now.Date)
         {
-            (lastShown, count) = (DateTime.SpecifyKind(now.Date, DateTimeKind.Unspecified), 0);
+            lastShown = DateTime.SpecifyKind(now.Date, DateTimeKind.Unspecified);
             userSecureDataManager.SetDailyAdsInfo(lastShown, count);
         }
 
@@ -18,6 +18,9 @@ public sealed partial class Core
         var waited = now >= lastShown.AddMinutes(new GDEbase_SettingData("movieAds_WaitingTime").VAR_0);
         return adsMediation.IsAvailable_Video() && underLimit && waited;
     }
+
+    /// <summary>The videos paid on the UTC day of <paramref name="now"/>: a count of an earlier day is none.</summary>
+    public static int ShowedOn(DateTime now, DataAdsView record) => record.showedTime.Date == now.Date ? record.showedCount : 0;
 
     /// <summary>Only ever logged; what a video pays is worked out by <see cref="AdsMediation"/>.</summary>
     public float GetCoinCountAdsVideo() => new GDEbase_SettingData("movieAds_RewardGold").VAR_0
