@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Milvet.UI;
 
 /// <summary>One region of the list, by the key of its shown name.</summary>
@@ -15,6 +17,7 @@ public sealed class UI_Popup_CountrySelect : LobbyScreen
 
     ScrollView_CountrySelect_Delegate? scrollView_CountrySelect_Delegate;
     string[][] countries = [];
+    string? reportedList;
 
     /// <summary>The popup as its list and rows find it; they only run while it is shown.</summary>
     internal static UI_Popup_CountrySelect Shown => Core.Instance.uiPopUpManager.Get<UI_Popup_CountrySelect>(nameof(UI_Popup_CountrySelect))!;
@@ -30,8 +33,8 @@ public sealed class UI_Popup_CountrySelect : LobbyScreen
 
     public void Init()
     {
-        countries = Json.Read<string[][]>(core.balanceDataManager_v2.GetData("photon_ServerList", "[]")) ?? [];
-        GameUtils.Log($"countries : {countries}");
+        countries = ReadRows(core.balanceDataManager_v2.GetData("photon_ServerList", "[]"));
+        GameUtils.Log($"countries : {Json.Write(countries)}");
     }
 
     public List<string> SetCountryList()
@@ -72,6 +75,32 @@ public sealed class UI_Popup_CountrySelect : LobbyScreen
     public void SetServer_OnSelectionChange(int index) { }
 
     public void Click_Button_Close() => Popups.Hide();
+
+    // A row that is not a server key and a shown name is left out, so that the others can still be chosen.
+    // Every show reads the list again, and each list is told of once.
+    string[][] ReadRows(string list)
+    {
+        JsonElement[] rows;
+        try
+        {
+            rows = Json.Read<JsonElement[]>(list) ?? [];
+        }
+        catch (JsonException)
+        {
+            rows = [default];
+        }
+
+        var kept = rows.Where(IsTwoTexts).Select(row => row.EnumerateArray().Select(text => text.GetString()!).ToArray()).ToArray();
+        if (kept.Length < rows.Length && reportedList != list)
+        {
+            reportedList = list;
+            App.Log.Warning($"photon_ServerList: {rows.Length - kept.Length} of its rows are not two texts and are left out.");
+        }
+        return kept;
+    }
+
+    static bool IsTwoTexts(JsonElement row) => row.ValueKind == JsonValueKind.Array
+        && row.GetArrayLength() == 2 && row.EnumerateArray().All(text => text.ValueKind == JsonValueKind.String);
 
     protected override void OnWake()
     {

@@ -65,6 +65,21 @@ public class OptionsTests : LobbyTest
     }
 
     [Fact]
+    public void A_region_row_that_is_not_two_texts_is_left_out_and_reported_once()
+    {
+        using var game = TestGame.InLobby(setup: new() { Logs = true });
+        const string List = """[["photon_kr","Region_Korea"],["photon_jp"],[1,2],null,"photon_asia",["photon_us","Region_UsEast","x"],["photon_eu","Region_Europe"]]""";
+        Core.Instance.balanceDataManager_v2.SetData("photon_ServerList", List);
+
+        game.Click("Option", "More", "Region", "UI_Popup_CountrySelect/Close", "Region", "Region_Europe");
+
+        Assert.Equal(["Region_Korea", "Region_Europe"], Screen<UI_Popup_CountrySelect>().scrollList.Select(row => row.countryKey));
+        Assert.Equal("photon_eu", Save.GetSelectedCountry());
+        Assert.Single(game.Log, line => line.Contains("photon_ServerList", StringComparison.Ordinal));
+        Assert.Contains("""countries : [["photon_kr","Region_Korea"],["photon_eu","Region_Europe"]]""", game.Log);
+    }
+
+    [Fact]
     public void The_region_list_scrolls_by_wheel_and_by_drag()
     {
         using var game = TestGame.InLobby();
