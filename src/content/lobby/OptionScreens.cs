@@ -26,13 +26,15 @@ static class OptionScreens
         Dialog(Term("Options_MoreTitle"), 2 * ColumnWidth + 80, screen.Click_Button_Close,
             Row(24, Preferences(screen).Sized(ColumnWidth, 0), Column(RowGap, Account(screen), Links(screen)).Sized(ColumnWidth, 0))));
 
+    // The screen's own clicks give each of these its sound, or none.
     static SceneObject Preferences(UI_SettingMenu screen) =>
         Column(RowGap,
-            Switch(Term("Options_Music"), "Music", screen.Click_Music, out screen.Button_BGM_on, out screen.Button_BGM_off),
-            Switch(Term("Options_Effects"), "Speaker", screen.Click_SoundEffect, out screen.Button_SFX_on, out screen.Button_SFX_off),
-            Switch(Term("Options_MiniMap"), "Map", screen.Click_MiniMap, out screen.Button_MAP_on, out screen.Button_MAP_off),
+            Switch(Term("Options_Music"), "Music", screen.Click_Music, out screen.Button_BGM_on, out screen.Button_BGM_off, silent: true),
+            Switch(Term("Options_Effects"), "Speaker", screen.Click_SoundEffect, out screen.Button_SFX_on, out screen.Button_SFX_off,
+                silent: true),
+            Switch(Term("Options_MiniMap"), "Map", screen.Click_MiniMap, out screen.Button_MAP_on, out screen.Button_MAP_off, silent: true),
             Switch(Term("Options_YAxis"), "Upgrade", screen.Click_YAxis, out screen.Button_YAxisReversal_on,
-                out screen.Button_YAxisReversal_off),
+                out screen.Button_YAxisReversal_off, silent: true),
             Choices(Term("Options_Graphics"),
                 Choice(Term("Options_Low"), screen.Click_GraphicLow, out screen.GraphicLow_On, out screen.GraphicLow_Off),
                 Choice(Term("Options_Normal"), screen.Click_GraphicNormal, out screen.GraphicNormal_On, out screen.GraphicNormal_Off),
@@ -86,12 +88,15 @@ static class OptionScreens
     static SceneObject Strip(string name, params ReadOnlySpan<SceneNode> parts) =>
         Plate(Theme.Sand.Lighter(0.15f), Theme.Radius, parts).Named(name).Sized(0, RowHeight);
 
-    static SceneObject Switch(Phrase text, string icon, Action onClick, out SceneObject on, out SceneObject off) =>
-        Strip(text.Name,
+    static SceneObject Switch(Phrase text, string icon, Action onClick, out SceneObject on, out SceneObject off, bool silent = false)
+    {
+        var strip = Strip(text.Name,
             Icon(icon, 36, Theme.Blue).At(Anchor.Left, 12),
             Text(text, align: Anchor.Left).Inset(left: 58, right: 110),
             SwitchFace(Term("Options_On"), Theme.Green.Darker(0.18f), knob: Anchor.Right).Bind(out on),
-            SwitchFace(Term("Options_Off"), Theme.Slate, knob: Anchor.Left).Bind(out off)).OnClick(onClick, bounce: 0.015f);
+            SwitchFace(Term("Options_Off"), Theme.Slate, knob: Anchor.Left).Bind(out off));
+        return silent ? strip.OnSilentClick(onClick, bounce: 0.015f) : strip.OnClick(onClick, bounce: 0.015f);
+    }
 
     static SceneObject SwitchFace(Phrase text, Color color, Vector2 knob) =>
         Plate(color, Shape.Round,
@@ -104,5 +109,5 @@ static class OptionScreens
     static SceneObject Choice(Phrase text, Action onClick, out SceneObject on, out SceneObject off) =>
         Element(text.Name,
             Plate(Theme.Blue.Darker(0.08f), 12, Text(text, 18, Color.White)).Named("On").Bind(out on),
-            Plate(Color.White, 12, Text(text, 18, Theme.Slate)).Named("Off").Bind(out off)).OnClick(onClick);
+            Plate(Color.White, 12, Text(text, 18, Theme.Slate)).Named("Off").Bind(out off)).OnSilentClick(onClick);
 }

@@ -2,10 +2,12 @@ namespace Milvet.Game.Tests.UI;
 
 public class OptionsTests : LobbyTest
 {
+    const string Toggle = "Out_Button_Common";
+
     [Theory]
-    [InlineData("UI_Popup_Setting")]
-    [InlineData("UI_SettingMenu")]
-    public void The_sound_switches_act_at_once_and_survive_a_restart(string screen)
+    [InlineData("UI_Popup_Setting", "SoundEffect_Button_Common")]
+    [InlineData("UI_SettingMenu", Toggle)]
+    public void The_sound_switches_act_at_once_and_survive_a_restart(string screen, string effectsOn)
     {
         using var game = TestGame.InLobby();
         string[] way = screen == "UI_SettingMenu" ? ["Option", "More"] : ["Option"];
@@ -25,7 +27,27 @@ public class OptionsTests : LobbyTest
 
         game.Click($"{screen}/Effects", $"{screen}/Music");
         Assert.True(App.Sounds.IsPlaying("BGM_Lobby"));
-        Assert.Contains("SoundEffect_Button_Common", played);
+        Assert.Contains(effectsOn, played);
+    }
+
+    [Fact]
+    public void Of_the_preferences_only_the_effects_and_the_mini_map_click_and_only_when_switched_on()
+    {
+        using var game = TestGame.InLobby();
+        game.Click("Option", "More");
+        List<string> played = [];
+        App.Sounds.Played += played.Add;
+
+        foreach (var (control, sounds) in new (string, string[])[]
+        {
+            ("MiniMap", []), ("MiniMap", [Toggle]), ("Effects", []), ("Effects", [Toggle]), ("YAxis", []), ("YAxis", []),
+            ("Low", []), ("High", []), ("Tilt", []), ("Touch", []), ("Music", []), ("Music", ["BGM_Lobby"]),
+        })
+        {
+            played.Clear();
+            game.Click($"UI_SettingMenu/{control}");
+            Assert.True(sounds.SequenceEqual(played), $"{control}: {string.Join(", ", played)}");
+        }
     }
 
     [Fact]
