@@ -42,7 +42,7 @@ static class OptionScreens
             Choices(Term("Options_Controls"),
                 Choice(Term("Options_Touch"), screen.Click_Touch, out screen.ControlTouch_On, out screen.ControlTouch_Off),
                 Choice(Term("Options_Tilt"), screen.Click_Accelerometer, out screen.ControlAccelerometer_On,
-                    out screen.ControlAccelerometer_Off)));
+                    out screen.ControlAccelerometer_Off))).Named("Preferences");
 
     static SceneObject Account(UI_SettingMenu screen)
     {

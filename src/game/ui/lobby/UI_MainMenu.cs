@@ -21,8 +21,7 @@ public sealed class UI_MainMenu : LobbyScreen
         core.gameSoundManager.Play_BGM_Lobby();
         core.RefreshCostText();
         SetCharacter3D();
-        button_FreeCoin.SetActive(core.CheckShowAdsButton());
-        userStatusNotice.SetActive(core.IsPossibleUserStatusUpgrade());
+        RefreshOffers();
         CheckTutorial();
         CheckNickName();
     }
@@ -95,6 +94,15 @@ public sealed class UI_MainMenu : LobbyScreen
     }
 
     protected override void OnDisable() => core.networkError.Closed -= AbandonPlay;
+
+    // The menu waits under the other lobby screens, and a video's wait ends or the gold is spent while it does.
+    protected override void OnFrame() => RefreshOffers();
+
+    void RefreshOffers()
+    {
+        button_FreeCoin.SetActive(core.CheckShowAdsButton());
+        userStatusNotice.SetActive(core.IsPossibleUserStatusUpgrade());
+    }
 
     void OnServerTime()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Milvet.Game.Tests.UI;
 
 public class MainMenuTests : LobbyTest
@@ -42,6 +44,43 @@ public class MainMenuTests : LobbyTest
     {
         using var game = TestGame.InLobby(coins);
         Assert.Equal(shown, game.IsShown("Ability/Badge"));
+    }
+
+    [Theory]
+    [InlineData("Shop", "Slot2", "Buy")]
+    [InlineData("Ability", "Status1/LevelUp")]
+    public void The_badge_goes_once_the_gold_is_spent_behind_the_menu(params string[] spending)
+    {
+        using var game = TestGame.InLobby();
+        var price = spending[0] == "Shop"
+            ? float.Parse(new GDEshop_CharacterData("shop_Character2").ShopBuyGold!, CultureInfo.InvariantCulture)
+            : Core.Instance.GetUserStatusUpgradeCost(new("player_Status1"), 1, 1);
+        Save.SetCoin(price);
+        game.QuitAndRestart();
+        Assert.True(game.IsShown("Ability/Badge"));
+
+        game.Click([.. spending, "Back"]);
+
+        Assert.Equal(0, Save.GetCoin());
+        Assert.False(game.IsShown("Ability/Badge"));
+    }
+
+    [Fact]
+    public void The_free_gold_button_comes_while_the_menu_is_up_once_a_video_may_be_offered()
+    {
+        using var game = TestGame.InLobby();
+        Assert.False(game.IsShown("FreeCoin"));
+
+        game.RunUntil(() => game.IsShown("FreeCoin"), seconds: 20);
+        game.Click("FreeCoin");
+        game.RunUntil(() => game.IsShown("UI_Popup_GoldGet"), seconds: 6);
+        game.Click("UI_Popup_GoldGet/OK");
+        game.RunUntil(Core.Instance.adsMediation.IsAvailable_Video, seconds: 20);
+        Assert.False(game.IsShown("FreeCoin"));
+
+        game.Clock.Advance(new GDEbase_SettingData("movieAds_WaitingTime").VAR_0 * 60);
+        game.Frames(2);
+        Assert.True(game.IsShown("FreeCoin"));
     }
 
     [Fact]
@@ -107,7 +146,7 @@ public class MainMenuTests : LobbyTest
     [InlineData("Top")]
     [InlineData("Ability")]
     [InlineData("Option", "More", "Region")]
-    public void Every_button_has_the_click_sound(params string[] way)
+    public void Every_button_has_the_click_sound_but_the_preferences_that_make_their_own(params string[] way)
     {
         using var game = TestGame.InLobby();
         game.Click(way);
@@ -115,7 +154,9 @@ public class MainMenuTests : LobbyTest
         var buttons = Core.Instance.uiPopUpManager.Main_UI_Canvas.SelfAndDescendants().Where(each => each.Find<Button>() is not null).ToList();
 
         Assert.NotEmpty(buttons);
-        Assert.All(buttons, button => Assert.NotNull(button.Find<AddGameSoundOnClickEvent>()));
+        Assert.All(buttons, button => Assert.Equal(!InPreferences(button), button.Find<AddGameSoundOnClickEvent>() is not null));
+
+        static bool InPreferences(SceneObject button) => button.Parent is { } parent && (parent.Name == "Preferences" || InPreferences(parent));
     }
 
     [Theory]
