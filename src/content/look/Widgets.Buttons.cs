@@ -31,11 +31,11 @@ public static partial class Widgets
 
     /// <summary>Makes anything a button, with the click sound.</summary>
     public static SceneObject OnClick(this SceneObject target, Action onClick, float bounce = 0.035f) =>
-        target.OnSilentClick(onClick, bounce).With(new AddGameSoundOnClickEvent());
+        target.With(new Button(onClick) { Bounce = bounce }, new AddGameSoundOnClickEvent());
 
     /// <summary>Makes anything a button that leaves its sound, if any, to what it does.</summary>
     public static SceneObject OnSilentClick(this SceneObject target, Action onClick, float bounce = 0.035f) =>
-        target.With(new Button(onClick) { Bounce = bounce });
+        target.With(new Button(onClick) { Bounce = bounce }, new ClickSoundByScreen());
 
     /// <summary>Heavy lettering for a face of that colour.</summary>
     public static SceneObject Caption(string text, float size, Color face)

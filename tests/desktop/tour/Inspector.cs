@@ -41,7 +41,8 @@ static class Inspector
         {
             if (!button.Handlers.Any(DoesSomething))
                 yield return $"{button.Object} has nothing behind it";
-            if (button.Object.Find<AddGameSoundOnClickEvent>() is not { } click || App.Resources.Load<Sound>(click.gameSoundName) is null)
+            if (button.Object.Find<ClickSoundByScreen>() is null
+                && (button.Object.Find<AddGameSoundOnClickEvent>() is not { } click || App.Resources.Load<Sound>(click.gameSoundName) is null))
                 yield return $"{button.Object} has no click sound";
         }
     }
