@@ -122,6 +122,41 @@ public class WindowTests
         play.Until(() => App.Input.Value(Control.LeftStickUp) + App.Input.Value(Control.PadAction1) == 0);
     }
 
+    [Fact]
+    public unsafe void A_joystick_that_is_no_gamepad_steers_with_its_axes_and_hat_and_dashes_with_its_first_button()
+    {
+        using var play = new Play(windowManager: true);
+        var description = new SDL_VirtualJoystickDesc
+        {
+            version = (uint)sizeof(SDL_VirtualJoystickDesc),
+            type = (ushort)SDL_JoystickType.SDL_JOYSTICK_TYPE_FLIGHT_STICK,
+            naxes = 3,
+            nbuttons = 4,
+            nhats = 1,
+        };
+        var id = SDL3.SDL_AttachVirtualJoystick(&description);
+        Assert.False(SDL3.SDL_IsGamepad(id));
+        play.Until(() => SDL3.SDL_GetJoystickFromID(id) is not null);
+        var stick = SDL3.SDL_GetJoystickFromID(id);
+
+        foreach (var (axis, value, control) in new[] { (0, short.MaxValue / 2, Control.LeftStickRight), (1, short.MinValue / 2, Control.LeftStickUp) })
+        {
+            SDL3.SDL_SetJoystickVirtualAxis(stick, axis, (short)value);
+            play.Until(() => App.Input.Value(control) is > 0.49f and < 0.51f);
+        }
+        SDL3.SDL_SetJoystickVirtualAxis(stick, 2, short.MaxValue);
+        SDL3.SDL_SetJoystickVirtualHat(stick, 0, (byte)(SDL3.SDL_HAT_LEFT | SDL3.SDL_HAT_DOWN));
+        SDL3.SDL_SetJoystickVirtualButton(stick, 0, true);
+        play.Until(() => App.Input.Value(Control.DPadLeft) + App.Input.Value(Control.DPadDown) + App.Input.Value(Control.PadAction1) == 3);
+        SDL3.SDL_SetJoystickVirtualHat(stick, 0, (byte)SDL3.SDL_HAT_UP);
+        SDL3.SDL_SetJoystickVirtualButton(stick, 1, true);
+        play.Until(() => App.Input.Value(Control.DPadUp) == 1 && App.Input.Value(Control.DPadLeft) == 0);
+        Assert.Equal((1, 0, 0), (App.Input.Value(Control.PadAction1), App.Input.Value(Control.LeftStickLeft), App.Input.Value(Control.LeftStickDown)));
+
+        SDL3.SDL_DetachVirtualJoystick(id);
+        play.Until(() => App.Input.Value(Control.LeftStickRight) + App.Input.Value(Control.DPadUp) + App.Input.Value(Control.PadAction1) == 0);
+    }
+
     // What an input method would send. The text is a literal, so it stays where it is.
     static unsafe void PushText(SDL_EventType type, ReadOnlySpan<byte> text)
     {
