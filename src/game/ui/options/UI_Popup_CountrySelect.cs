@@ -80,21 +80,20 @@ public sealed class UI_Popup_CountrySelect : LobbyScreen
     // Every show reads the list again, and each list is told of once.
     string[][] ReadRows(string list)
     {
-        JsonElement[] rows;
+        JsonElement[]? rows = null;
         try
         {
-            rows = Json.Read<JsonElement[]>(list) ?? [];
+            rows = Json.Read<JsonElement[]>(list);
         }
         catch (JsonException)
         {
-            rows = [default];
         }
 
-        var kept = rows.Where(IsTwoTexts).Select(row => row.EnumerateArray().Select(text => text.GetString()!).ToArray()).ToArray();
-        if (kept.Length < rows.Length && reportedList != list)
+        var kept = (rows ?? []).Where(IsTwoTexts).Select(row => row.EnumerateArray().Select(text => text.GetString()!).ToArray()).ToArray();
+        if ((rows is null || kept.Length < rows.Length) && reportedList != list)
         {
             reportedList = list;
-            App.Log.Warning($"photon_ServerList: {rows.Length - kept.Length} of its rows are not two texts and are left out.");
+            App.Log.Warning($"photon_ServerList leaves out what is not a row of two texts: {list}");
         }
         return kept;
     }
