@@ -15,8 +15,10 @@ static class CostumeScreen
                 Showcase.Build(out screen.characterPos).Sized(440, 420).At(Anchor.Top, 0, 10),
                 CharacterCards.ChosenCaption().At(Anchor.Bottom, 0, -10)).Inset(right: ListWidth),
             Panel(
-                Column(RowGap, [.. Enumerable.Range(0, Core.CharacterCount).Select(_ => Vacancy())]).At(Anchor.Top).Inset(16),
-                LobbyPage.List(Axis.Vertical, RowGap, out screen.scrollViewContent).Inset(10, 10, 10, 46),
+                Element("List", new ScrollArea(),
+                    Element("Rows", new StackLayout(Axis.Vertical) { Spacing = RowGap, Padding = new(6, 6) },
+                        Column(RowGap).Named("Cells").Bind(out screen.scrollViewContent),
+                        Vacancies(out var vacancies), ShowVacancies(vacancies))).Inset(10, 10, 10, 46),
                 Footnote().At(Anchor.Bottom, 0, -18)).Sized(ListWidth, 0).At(Anchor.Right)));
 
     public static SceneObject Cell()
@@ -42,6 +44,20 @@ static class CostumeScreen
             }))
             .Sized(0, RowHeight).OnClick(cell.ClickItem, bounce: 0.015f);
     }
+
+    /// <summary>A "?" for each top, of which those still to be bought show below the owned ones.</summary>
+    static SceneObject Vacancies(out SceneObject column) =>
+        Column(RowGap, [.. Enumerable.Range(0, Core.CharacterCount).Select(_ => Vacancy())]).Named("Vacancies").Bind(out column);
+
+    // A column with nothing in it would stretch, and the list would no longer scroll: it goes when every top is owned.
+    static Watch<int> ShowVacancies(SceneObject column) => new(
+        () => Core.CharacterCount - Core.Instance.userSecureDataManager.GetPurchasedCharacterList().Count,
+        unowned =>
+        {
+            column.SetActive(unowned > 0);
+            foreach (var (index, vacancy) in column.Children.ToArray().Index())
+                vacancy.SetActive(index < unowned);
+        });
 
     static SceneObject Vacancy() =>
         Plate(Theme.Sand.WithAlpha(0.55f), 20, Text("?", 34, Theme.Sand.Darker(0.18f))).Sized(0, RowHeight).Inset(3, 0, 3);

@@ -24,8 +24,8 @@ static class LobbyPage
             .With(new Watch<float>(() => Core.Instance.userSecureDataManager.GetCoin(),
                 coins => amount.Text = CurrencyUtils.ToCostString(coins)));
 
-    /// <summary>A row or column of cells that scrolls when it does not fit.</summary>
-    public static SceneObject List(Axis axis, float spacing, out SceneObject cells) =>
+    /// <summary>A row or column of cells that scrolls when it does not fit. Cells without a length share it, down to the least.</summary>
+    public static SceneObject List(Axis axis, float spacing, out SceneObject cells, float least = 0) =>
         Element("List", new ScrollArea(axis),
-            Element("Cells", new StackLayout(axis) { Spacing = spacing, Padding = new(6, 6) }).Bind(out cells));
+            Element("Cells", new StackLayout(axis) { Spacing = spacing, Padding = new(6, 6), LeastShare = least }).Bind(out cells));
 }

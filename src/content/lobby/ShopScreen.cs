@@ -9,6 +9,9 @@ static class ShopScreen
 {
     const float PictureHeight = 204;
 
+    // The narrowest card on which every name and handling fits in both languages. More cards than fit at that width scroll.
+    const float LeastCardWidth = 176;
+
     static readonly (string Term, Func<GDEcharacterData, float> Of)[] Traits =
     [
         ("Trait_Speed", character => character.MoveSpeed),
@@ -19,7 +22,7 @@ static class ShopScreen
 
     public static SceneObject Build() => Popup<UI_BattleShop>(screen =>
         LobbyPage.Build(Term("MainMenu_Shop"), screen.Click_Btn_Cancel, LobbyPage.Purse(),
-            LobbyPage.List(Axis.Horizontal, 12, out screen.itemList).Inset(-6)));
+            LobbyPage.List(Axis.Horizontal, 12, out screen.itemList, LeastCardWidth).Inset(-6)));
 
     public static SceneObject Cell()
     {

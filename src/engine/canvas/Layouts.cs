@@ -9,6 +9,9 @@ public abstract class Layout : Component
     /// <summary>The size of the content, with 0 on an axis where it stretches.</summary>
     internal abstract Vector2 Measure();
 
+    /// <summary>On an axis where the content stretches, the least room it needs; 0 where it takes any.</summary>
+    internal virtual Vector2 Least() => Vector2.Zero;
+
     internal abstract void Arrange(Rect bounds, Rect window);
 
     private protected static Vector2 SlotSize(UiRect child)
@@ -28,6 +31,12 @@ public sealed class StackLayout(Axis axis) : Layout
     /// <summary>Where the children gather when room is left over: 0 at the start, 1 at the end.</summary>
     public float Align { get; init; } = 0.5f;
 
+    /// <summary>
+    /// The least length of a child without one. Where they would get less, the stack grows past its parent, which a
+    /// <see cref="ScrollArea"/> then scrolls.
+    /// </summary>
+    public float LeastShare { get; init; }
+
     internal override Vector2 Measure()
     {
         var (length, stretching, thickness) = Survey();
@@ -35,6 +44,14 @@ public sealed class StackLayout(Axis axis) : Layout
         size[along] = stretching > 0 ? 0 : length + 2 * Padding[along];
         size[across] = thickness > 0 ? thickness + 2 * Padding[across] : 0;
         return size;
+    }
+
+    internal override Vector2 Least()
+    {
+        var (length, stretching, _) = Survey();
+        var least = Vector2.Zero;
+        least[along] = stretching > 0 && LeastShare > 0 ? length + stretching * LeastShare + 2 * Padding[along] : 0;
+        return least;
     }
 
     internal override void Arrange(Rect bounds, Rect window)

@@ -12,7 +12,7 @@ public class ScrollArea(Axis axis = Axis.Vertical) : PointerTarget
     public float Offset { get; private set; }
 
     /// <summary>How far it can move; 0 when it all fits.</summary>
-    public float Range => Math.Max(Content.Wanted[along] - Rect.Bounds.Size[along], 0);
+    public float Range => Math.Max(Math.Max(Content.Wanted[along], Content.Least[along]) - Rect.Bounds.Size[along], 0);
 
     protected UiRect Content => Object.Children[0].Get<UiRect>();
 

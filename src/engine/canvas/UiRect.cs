@@ -44,14 +44,17 @@ public sealed class UiRect : Component
         }
     }
 
+    /// <summary>On an axis where it takes what it gets, the least it takes.</summary>
+    internal Vector2 Least => Object.Find<Layout>()?.Least() ?? Vector2.Zero;
+
     /// <summary>Drops every offset, so that the rectangle is exactly its parent's.</summary>
     public void FillParent() => (Position, Size, Margin) = (default, default, default);
 
     internal void ArrangeIn(Rect parent, Rect window)
     {
         var room = new Rect(parent.Min + Margin.Near, parent.Size - Margin.Near - Margin.Far);
-        var wanted = Wanted;
-        var size = new Vector2(wanted.X != 0 ? wanted.X : room.Width, wanted.Y != 0 ? wanted.Y : room.Height);
+        var (wanted, least) = (Wanted, Least);
+        var size = new Vector2(wanted.X != 0 ? wanted.X : Math.Max(room.Width, least.X), wanted.Y != 0 ? wanted.Y : Math.Max(room.Height, least.Y));
         Arrange(Bleeds ? window : new(room.Min + room.Size * Anchor + Position - size * Pivot, size), window);
     }
 

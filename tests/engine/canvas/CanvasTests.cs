@@ -24,6 +24,21 @@ public sealed class CanvasTests : IDisposable
         Assert.Equal(new Rect(new(1075, 675), new(200, 40)), rest.Bounds);
     }
 
+    [Theory]
+    [InlineData(3, 380 / 3f, 0)]
+    [InlineData(5, 100, 140)]
+    public void A_row_in_a_list_shares_the_list_until_its_cells_would_get_too_narrow_and_then_scrolls(int cells, float width, float range)
+    {
+        var row = Element("Cells", new StackLayout(Axis.Horizontal) { Spacing = 10, LeastShare = 100 });
+        for (var i = 0; i < cells; i++)
+            row.With(Element($"Cell{i}"));
+        var list = new ScrollArea(Axis.Horizontal);
+        Show(0, Element("List", list, row).Sized(400, 100)).Arrange();
+
+        Assert.All(row.Children.ToArray(), cell => Assert.Equal(width, cell.Get<UiRect>().Bounds.Width, 3));
+        Assert.Equal(range, list.Range, 3);
+    }
+
     [Fact]
     public void Every_quick_click_reaches_only_the_topmost_thing_even_after_a_resize()
     {
