@@ -6,7 +6,10 @@ namespace Milvet;
 // Goods are stored before the coins, because storing the coins writes the save: both reach the disk or neither.
 public sealed partial class Core
 {
-    public const int StatusCount = 5, CharacterCount = 5;
+    public const int StatusCount = 5;
+
+    /// <summary>The tops in the game data, numbered from 0: the shop sells "character0" in "shop_Character0", and so on.</summary>
+    public static int CharacterCount => App.GameData.KeysOf(GDESchemaKeys.character).Count(key => App.GameData.Find(key) is not null);
 
     public void SelectCharacter(string key)
     {

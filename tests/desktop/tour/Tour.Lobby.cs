@@ -36,9 +36,13 @@ public sealed partial class Tour
         Click("Back");
         Visit("Top", "my-tops", "Back");
 
-        Saved.SetPurchasedCharacterList([.. Enumerable.Range(0, 5).Select(index => $"character{index}")]);
-        Click("Top", "character4");
+        Saved.SetPurchasedCharacterList([.. Enumerable.Range(0, Core.CharacterCount).Select(index => $"character{index}")]);
+        var last = $"character{Core.CharacterCount - 1}";
+        Click("Top");
+        game.Post(new WheelTurned(game.PointOf("character0"), -10));
+        Click(last);
         Stop("my-tops-all");
+        game.Post(new WheelTurned(game.PointOf(last), 10));
         Click("character0", "Back", "Ability", "Status0/LevelUp");
         Stop("upgrade");
         Click("Back");

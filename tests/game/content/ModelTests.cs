@@ -36,13 +36,14 @@ public class ModelTests
     }
 
     [Fact]
-    public void Every_top_stands_on_its_tip_fills_its_collider_and_is_cheap_to_draw() => Assert.All(Enumerable.Range(0, 5), index =>
+    public void Every_top_stands_on_its_tip_fills_its_collider_and_is_cheap_to_draw() => Assert.All(
+        GameContent.Library.TemplateNames.Where(name => name.StartsWith("Characters/", StringComparison.Ordinal)), name =>
     {
-        var mesh = GameContent.Library.Build($"Characters/Top{index}")!.Get<MeshRenderer>().Mesh;
+        var mesh = GameContent.Library.Build(name)!.Get<MeshRenderer>().Mesh;
 
         Assert.Equal(0, mesh.Bounds.Min.Y);
         Assert.InRange(mesh.Vertices.ToArray().Max(vertex => vertex.Position.Flat().Length()), 0.48f, 0.57f);
         Assert.InRange(mesh.Indices.Length / 3, 1, 1400);
-        Assert.Same(mesh, Assert.IsType<MeshSprite>(GameContent.Library.Load<Sprite>($"Icons/Characters/Top{index}")).Mesh);
+        Assert.Same(mesh, Assert.IsType<MeshSprite>(GameContent.Library.Load<Sprite>($"Icons/{name}")).Mesh);
     });
 }

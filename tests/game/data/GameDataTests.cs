@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.Json;
 
 namespace Milvet.Game.Tests.Data;
 
@@ -12,7 +13,12 @@ public sealed class GameDataTests : IDisposable
     public void Every_item_has_only_fields_of_its_record_and_of_the_right_type()
     {
         var schemas = typeof(GDESchemaKeys).GetFields().Select(field => field.Name).ToList();
-        Assert.Equal((14, 602), (schemas.Count, typeof(GDEItemKeys).GetFields().Length));
+        using (var data = JsonDocument.Parse(App.Resources.Load<string>(BalanceDataManager.DataSetName)!))
+        {
+            var items = data.RootElement.EnumerateObject().Select(item => (Schema: item.Value.GetProperty("schema").GetString()!, Key: item.Name)).ToList();
+            Assert.Equal(items.Select(item => $"{item.Schema}_{item.Key}").Order(), typeof(GDEItemKeys).GetFields().Select(field => field.Name).Order());
+            Assert.Equal(items.Select(item => item.Schema).Distinct().Order(), schemas.Order());
+        }
 
         foreach (var schema in schemas)
         {
@@ -30,6 +36,18 @@ public sealed class GameDataTests : IDisposable
     }
 
     [Fact]
+    public void The_tops_are_numbered_from_0_and_each_is_sold_in_the_slot_of_its_number()
+    {
+        var numbers = Enumerable.Range(0, Core.CharacterCount).ToList();
+
+        Assert.Equal([.. numbers.Select(i => $"character{i}")], Items(GDESchemaKeys.character));
+        Assert.Equal([.. numbers.Select(i => $"shop_Character{i}")], Items(GDESchemaKeys.shop_Character));
+        Assert.All(numbers, i => Assert.Equal($"character{i}", new GDEshop_CharacterData($"shop_Character{i}").CharacterSet));
+
+        static HashSet<string> Items(string schema) => [.. App.GameData.KeysOf(schema).Where(key => App.GameData.Find(key) is not null)];
+    }
+
+    [Fact]
     public void Bot_names_are_distinct_and_short_enough_to_be_shown_whole()
     {
         var names = Enumerable.Range(0, 500).Select(i => new GDEaI_PlayerNameData($"aI_PlayerName{i}").Name!).ToList();
@@ -41,7 +59,7 @@ public sealed class GameDataTests : IDisposable
     [Fact]
     public void A_missing_item_reads_as_zeros_and_an_override_holds_until_it_is_reset()
     {
-        Assert.True(new GDEcharacterData("character5") is { MoveSpeed: 0, Prefab: null });
+        Assert.True(new GDEcharacterData($"character{Core.CharacterCount}") is { MoveSpeed: 0, Prefab: null });
 
         var before = new GDEcharacterData("character1");
         new GDEcharacterData("character1").Set(GDEcharacterData.MoveSpeedKey, 99);

@@ -186,7 +186,13 @@ public class MainMenuTests : LobbyTest
         Core.Instance.gameSceneManager.LoadScene_GamePlayToMainMenu();
         game.WaitForLobby();
 
-        Assert.Equal(17, before.Count);
+        string[] lobbyRows =
+        [
+            .. Enumerable.Range(0, Core.CharacterCount).Select(slot => $"Slot{slot}"), "character0",
+            .. Enumerable.Range(0, Core.StatusCount).Select(row => $"Status{row}"),
+        ];
+        Assert.Equal(lobbyRows, before.Take(lobbyRows.Length));
+        Assert.NotEmpty(before.Skip(lobbyRows.Length));
         Assert.Equal(before, Cells());
         Assert.Single(ChildNames(Screen<UI_MainMenu>().characterPos));
 
