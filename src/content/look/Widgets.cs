@@ -51,6 +51,8 @@ public static partial class Widgets
     public static SceneObject Icon(string name, float size = 36, Color? ink = null)
     {
         var sprite = App.Resources.Load<Sprite>($"Icons/{name}");
+        if (sprite is null)
+            App.Log.Exception(new KeyNotFoundException($"There is no icon '{name}'. Icons are drawn in content/icons, in Glyphs.cs or Emblems.cs."));
         var isGlyph = sprite is VectorSprite vector
             && vector.Paths.SelectMany(path => new[] { path.Fill, path.Stroke }).All(color => color.A == 0 || color == Color.White);
         return Element("Icon", new Picture(sprite) { Tint = isGlyph ? ink ?? Color.White : Color.White }).Sized(size, size);

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
+using Milvet.Content;
 
 namespace Milvet.Game.Tests.Content;
 
@@ -27,33 +28,50 @@ public sealed class WiringTests : IDisposable
 
         Assert.Empty(components.SelectMany(UnsetFields));
         Assert.Empty(components.OfType<Button>().Where(button => !button.Handlers.Any()).Select(button => $"{button.Object}"));
-        // A term that does not exist would have been logged.
-        Assert.Empty(game.Log);
+        // A term or an icon that does not exist would have been logged.
+        Assert.True(game.Log.Count == 0, string.Join('\n', game.Log.Select(entry => entry.Split('\n')[0])));
     }
 
     [Fact]
     public void Every_icon_model_and_text_that_the_game_data_names_exists()
     {
-        Assert.All(App.GameData.KeysOf(GDESchemaKeys.character).ToList().Select(key => new GDEcharacterData(key)), top =>
-        {
-            Assert.NotNull(App.Resources.Load<Sprite>($"Icons/Characters/{top.Icon}"));
-            Assert.Contains($"Characters/{top.Prefab}", App.Resources.TemplateNames);
-        });
-        Assert.All(App.GameData.KeysOf(GDESchemaKeys.player_Status).ToList().Select(key => new GDEplayer_StatusData(key)), status =>
-        {
-            Assert.NotNull(App.Resources.Load<Sprite>($"Icons/{status.Icon}"));
-            Assert.All([status.NameText_Key!, status.ContentsText_Key!], term => Assert.Contains(term, Translations.Keys));
-        });
+        string[] faults =
+        [
+            .. Items(GDESchemaKeys.character, key => new GDEcharacterData(key)).SelectMany(top => Faults(top.Key,
+                (App.Resources.Load<Sprite>($"Icons/Characters/{top.Icon}") is not null, $"its Icon \"{top.Icon}\" is no top's portrait"),
+                (App.Resources.TemplateNames.Contains($"Characters/{top.Prefab}"), $"its Prefab \"{top.Prefab}\" is no top's model"))),
+            .. Items(GDESchemaKeys.player_Status, key => new GDEplayer_StatusData(key)).SelectMany(status => Faults(status.Key,
+                (App.Resources.Load<Sprite>($"Icons/{status.Icon}") is not null, $"its Icon \"{status.Icon}\" is no icon"),
+                (Translations.ContainsKey(status.NameText_Key!), $"its NameText_Key \"{status.NameText_Key}\" is no text"),
+                (Translations.ContainsKey(status.ContentsText_Key!), $"its ContentsText_Key \"{status.ContentsText_Key}\" is no text"))),
+        ];
+
+        Assert.True(faults.Length == 0, string.Join('\n', faults));
+
+        static T[] Items<T>(string schema, Func<string, T> record) =>
+            [.. App.GameData.KeysOf(schema).Where(key => App.GameData.Find(key) is not null).ToList().Select(record)];
+
+        static IEnumerable<string> Faults(string item, params (bool Holds, string Fault)[] checks) =>
+            checks.Where(check => !check.Holds).Select(check => $"content/data/gde_data.json: in \"{item}\", {check.Fault}.");
     }
 
     [Fact]
     public void Every_text_has_both_languages_with_the_same_placeholders()
     {
-        Assert.All(Translations.Values, text =>
+        var faults = Texts.Entries().SelectMany(Faults).ToList();
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        static IEnumerable<string> Faults(TextEntry text)
         {
-            Assert.DoesNotContain([text.English, text.Korean], string.IsNullOrWhiteSpace);
-            Assert.Equal(Placeholders(text.English), Placeholders(text.Korean));
-        });
+            foreach (var (language, code, words) in new[] { ("English", "en", text.English), ("Korean", "ko", text.Korean) })
+            {
+                if (string.IsNullOrWhiteSpace(words))
+                    yield return $"content/{text.File}: \"{text.Key}\" has no {language} text (\"{code}\").";
+            }
+            if (text is { English: { } english, Korean: { } korean } && !Placeholders(english).SequenceEqual(Placeholders(korean)))
+                yield return $"content/{text.File}: \"{text.Key}\" has other placeholders in Korean than in English.";
+        }
 
         static IEnumerable<string> Placeholders(string text) => Regex.Matches(text, @"\{.+?\}").Select(match => match.Value).Order();
     }

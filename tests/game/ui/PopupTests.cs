@@ -13,7 +13,6 @@ public sealed class PopupTests
         using var game = TestGame.InLobby();
         var instance = Popups.ShowAndReturn(First);
         Popups.Show(Second);
-        Popups.Show("UI_NoSuchPopup");
         Popups.Show(First);
         Assert.Equal(["UI_MainMenu", Second, First], Stack);
 
@@ -28,6 +27,18 @@ public sealed class PopupTests
         Assert.Equal([First], Stack);
         Popups.Dispose(First);
         Assert.NotSame(instance, Popups.ShowAndReturn(First));
+    }
+
+    [Fact]
+    public void A_popup_that_nothing_builds_shows_nothing_and_fails_the_test_by_name()
+    {
+        using var game = TestGame.InLobby();
+
+        Assert.Null(Popups.ShowAndReturn("UI_NoSuchPopup"));
+        Assert.Equal(["UI_MainMenu"], Stack);
+        var failure = Assert.Throws<KeyNotFoundException>(() => game.Frames());
+        Assert.Contains("'UI_NoSuchPopup'", failure.Message);
+        Assert.Contains("LobbyContent.cs", failure.Message);
     }
 
     [Fact]

@@ -25,7 +25,12 @@ public sealed class UIPopUpManager : Component
         GameUtils.Log($"UIPopUpManager / Show () {popUpName}");
         var popup = popUpBufferList.GetValueOrDefault(popUpName);
         if (!popup.Exists() && (popup = poolManager.Spawn(popUpName)) is null)
+        {
+            // Nothing is shown, as before; the log makes a name that nothing builds fail the tests that open it.
+            App.Log.Exception(new KeyNotFoundException(
+                $"There is no popup '{popUpName}'. Its template is listed in content/lobby/LobbyContent.cs, among the Popups."));
             return null;
+        }
         popUpBufferList[popUpName] = popup;
 
         GameUtils.SetLayerRecursively(popup, layerName);
