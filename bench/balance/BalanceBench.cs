@@ -1,10 +1,10 @@
+using Milvet.Content.Battle;
+
 namespace Milvet.Bench.Balance;
 
 /// <summary>Whether the values in the game data and the bots' graph make a game worth playing.</summary>
 static class BalanceBench
 {
-    const int BotStateCount = 7, CharacterCount = 5;
-
     public static void Run(BenchRun run)
     {
         var count = run.IsSmall ? 4 : 200;
@@ -24,7 +24,7 @@ static class BalanceBench
         run.Expect("top_grade_win_share", WinShare(topGrade), max: WinShare(sensible) * 2 / 3);
 
         Careers(run);
-        run.Require("bot_states_entered", fresh.SelectMany(battle => battle.BotStates).Distinct().Count(), min: BotStateCount);
+        run.Require("bot_states_entered", fresh.SelectMany(battle => battle.BotStates).Distinct().Count(), min: BotStateCount());
         run.Expect("longest_circling_seconds", all.Max(battle => battle.LongestCircling), max: 10);
         Characters(run, count / 2);
         Upgrades(run, count / 2);
@@ -42,9 +42,12 @@ static class BalanceBench
 
     static void Characters(BenchRun run, int count)
     {
-        var keys = Enumerable.Range(0, CharacterCount).Select(i => $"character{i}").ToArray();
+        string[] keys;
         using (NewInstall(seed: 1))
+        {
+            keys = [.. Enumerable.Range(0, Core.CharacterCount).Select(i => $"character{i}")];
             run.Require("outclassed_characters", DataChecks.Outclassed(keys), max: 0);
+        }
         foreach (var key in keys.Skip(1))
             run.Expect($"{key}_win_share", WinShare(Battles<SensibleUser>(run, count, () => Core.Instance.SelectCharacter(key))), 0.25, 0.7);
     }
@@ -74,6 +77,13 @@ static class BalanceBench
             game.StartBattle();
             return WatchedBattle.Play(game, new TUser());
         });
+
+    /// <summary>The kinds of state in the bots' graph, each of which some bot should enter.</summary>
+    static int BotStateCount()
+    {
+        using (NewInstall(seed: 1))
+            return BotGraph.Agent().Get<AIAgent>().Graph.SelectMany(step => new[] { step.From, step.To }).Select(state => state.GetType()).Distinct().Count();
+    }
 
     static TestGame NewInstall(int seed) => TestGame.InLobby(setup: new() { Seed = seed, Disk = new MemoryDisk() });
 
