@@ -33,6 +33,19 @@ public sealed class WiringTests : IDisposable
     }
 
     [Fact]
+    public void Every_lobby_screen_has_a_popup_of_its_name()
+    {
+        string[] faults =
+        [
+            .. from screen in typeof(LobbyScreen).Assembly.GetTypes()
+               where screen.IsSubclassOf(typeof(LobbyScreen)) && !App.Resources.TemplateNames.Contains($"PopUpPools/{screen.Name}")
+               select $"There is no popup '{screen.Name}'. Its template is listed in content/lobby/LobbyContent.cs, among the Popups.",
+        ];
+
+        Assert.True(faults.Length == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
     public void Every_icon_model_and_text_that_the_game_data_names_exists()
     {
         string[] faults =
