@@ -97,7 +97,7 @@ public sealed class MakeEasySaveDatas(BalanceDataManager_v2 balance, Localizatio
             throw new IOException($"{store.savePath} could not be written.");
 
         var resource = Path.Combine(appDataFolder, ResourceFolder, Path.ChangeExtension(store.savePath, ".txt"));
-        File.Copy(App.Saves.PathOf(store.savePath), resource + ".new", overwrite: true);
-        File.Move(resource + ".new", resource, overwrite: true);
+        var temporary = TemporaryFile.Create(new Disk(), resource, File.ReadAllBytes(App.Saves.PathOf(store.savePath)));
+        File.Move(temporary, resource, overwrite: true);
     }
 }

@@ -54,6 +54,23 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void Links_placed_at_the_names_of_new_files_are_never_written_through()
+    {
+        File.WriteAllText(folder["theirs"], "theirs");
+        foreach (var name in (string[])["milvet.probe", "arbszPsOCg.es.new"])
+            File.CreateSymbolicLink(folder[name], folder["theirs"]);
+
+        using (var game = LaunchToLobby())
+        {
+            game.Signal("TERM");
+            Assert.Equal(0, game.AwaitExit().ExitCode);
+        }
+
+        Assert.Equal("theirs", File.ReadAllText(folder["theirs"]));
+        Assert.True(File.Exists(folder["arbszPsOCg.es"]));
+    }
+
+    [Fact]
     public void An_uncaught_failure_leaves_a_log_and_says_where()
     {
         using var game = new GameProcess(screen, ["--data-dir", folder["data"]], $"DOTNET_STARTUP_HOOKS={typeof(StartupHook).Assembly.Location}");

@@ -25,11 +25,19 @@ public sealed class MemoryDisk : IDisk
 
     public byte[]? Read(string path) => Files.GetValueOrDefault(Begin(nameof(Read), path))?.ToArray();
 
-    public void Write(string path, ReadOnlySpan<byte> bytes)
+    public bool Create(string path, ReadOnlySpan<byte> bytes)
     {
+        var name = Path.GetFileName(path);
+        if (Files.ContainsKey(name))
+        {
+            Begin(nameof(Create), path);
+            return false;
+        }
+
         // A write that fails is torn, as on a full disk.
-        Files[Path.GetFileName(path)] = bytes[..(bytes.Length / 2)].ToArray();
-        Files[Begin(nameof(Write), path)] = bytes.ToArray();
+        Files[name] = bytes[..(bytes.Length / 2)].ToArray();
+        Files[Begin(nameof(Create), path)] = bytes.ToArray();
+        return true;
     }
 
     public void Move(string from, string to) =>

@@ -6,6 +6,8 @@ sealed class DataFolder : IDisposable
     // "Try again" on Linux and on macOS, and Windows' sharing violation.
     static readonly int[] LockedCodes = [11, 35, unchecked((int)0x80070020)];
 
+    const int ProbeNames = 100;
+
     readonly FileStream claim;
 
     /// <exception cref="LaunchException">The folder cannot be written, or another copy of the game has it.</exception>
@@ -15,7 +17,7 @@ sealed class DataFolder : IDisposable
         {
             Directory.CreateDirectory(path);
             claim = new(Path.Combine(path, "milvet.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            File.Create(Path.Combine(path, "milvet.probe"), 1, FileOptions.DeleteOnClose).Dispose();
+            Probe(path);
         }
         catch (IOException failure) when (LockedCodes.Contains(failure.HResult))
         {
@@ -31,4 +33,21 @@ sealed class DataFolder : IDisposable
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Milvet");
 
     public void Dispose() => claim.Dispose();
+
+    // Made new, as whatever has the name already, such as a link placed there, must not be opened for writing.
+    static void Probe(string folder)
+    {
+        for (var number = 0; ; number++)
+        {
+            var path = Path.Combine(folder, number == 0 ? "milvet.probe" : $"milvet.probe{number}");
+            try
+            {
+                new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
+                return;
+            }
+            catch (IOException) when (number < ProbeNames && Path.Exists(path))
+            {
+            }
+        }
+    }
 }

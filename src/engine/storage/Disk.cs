@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Milvet.Engine.Storage;
 
 /// <summary>The machine's own file system.</summary>
@@ -7,12 +9,25 @@ public sealed class Disk : IDisk
 
     public byte[]? Read(string path) => Path.Exists(path) ? File.ReadAllBytes(path) : null;
 
-    public void Write(string path, ReadOnlySpan<byte> bytes)
+    public bool Create(string path, ReadOnlySpan<byte> bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using var file = File.OpenHandle(path, FileMode.Create, FileAccess.Write);
-        RandomAccess.Write(file, bytes, 0);
-        RandomAccess.FlushToDisk(file);
+        SafeFileHandle file;
+        try
+        {
+            file = File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write);
+        }
+        catch (IOException) when (Path.Exists(path))
+        {
+            return false;
+        }
+
+        using (file)
+        {
+            RandomAccess.Write(file, bytes, 0);
+            RandomAccess.FlushToDisk(file);
+        }
+        return true;
     }
 
     public void Move(string from, string to) => File.Move(from, to, overwrite: true);

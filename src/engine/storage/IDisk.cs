@@ -8,8 +8,11 @@ public interface IDisk
     /// <summary>Null when there is no such file.</summary>
     byte[]? Read(string path);
 
-    /// <summary>Returns once the bytes are on the disk itself. A failure may leave part of them.</summary>
-    void Write(string path, ReadOnlySpan<byte> bytes);
+    /// <summary>
+    /// Makes a new file and returns once its bytes are on the disk itself. False, with nothing written, when anything at all has
+    /// that name already, a link or a folder included. A failure may leave part of the bytes.
+    /// </summary>
+    bool Create(string path, ReadOnlySpan<byte> bytes);
 
     /// <summary>Renames a file in one step, over any file of the new name.</summary>
     void Move(string from, string to);

@@ -8,7 +8,6 @@ public sealed class SaveStore(IDisk disk, string folder)
 {
     public const string PreviousSuffix = ".previous";
     public const string DamagedSuffix = ".damaged";
-    const string NewSuffix = ".new";
 
     List<Exception>? earlyFailures = [];
 
@@ -55,7 +54,7 @@ public sealed class SaveStore(IDisk disk, string folder)
 
     public void DeleteFile(string file)
     {
-        disk.Delete(PathOf(file) + NewSuffix);
+        disk.Delete(PathOf(file) + TemporaryFile.Suffix);
         disk.Delete(PathOf(file) + PreviousSuffix);
         disk.Delete(PathOf(file));
     }
@@ -105,9 +104,9 @@ public sealed class SaveStore(IDisk disk, string folder)
 
     void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        disk.Write(path + NewSuffix, bytes);
+        var temporary = TemporaryFile.Create(disk, path, bytes);
         if (disk.Exists(path))
             disk.Move(path, path + PreviousSuffix);
-        disk.Move(path + NewSuffix, path);
+        disk.Move(temporary, path);
     }
 }

@@ -100,6 +100,30 @@ public sealed class SaveStoreTests
         Assert.Equal(1, Start(disk).Load<int>(File, "gold"));
     }
 
+    [Theory]
+    [InlineData("link")]
+    [InlineData("dangling link")]
+    [InlineData("folder")]
+    public void Nothing_is_written_through_whatever_already_has_the_temporary_name(string what)
+    {
+        using var app = new TestRuntime();
+        var folder = app.Host.DataFolder;
+        var (theirs, temporary) = (Path.Combine(folder, "theirs"), Path.Combine(folder, File + TemporaryFile.Suffix));
+        System.IO.File.WriteAllText(theirs, "theirs");
+        if (what == "folder")
+            Directory.CreateDirectory(temporary);
+        else
+            System.IO.File.CreateSymbolicLink(temporary, what == "link" ? theirs : theirs + "-gone");
+
+        var saves = new SaveStore(new Disk(), folder);
+        saves.Save(File, "gold", 1);
+        saves.Save(File, "gold", 2);
+
+        Assert.Equal(2, new SaveStore(new Disk(), folder).Load<int>(File, "gold"));
+        Assert.Equal("theirs", System.IO.File.ReadAllText(theirs));
+        Assert.False(Path.Exists(theirs + "-gone"));
+    }
+
     [Fact]
     public void A_deleted_file_does_not_come_back_from_its_previous_version()
     {

@@ -57,6 +57,19 @@ public sealed class DataToolTests : IDisposable
         Assert.DoesNotContain(output.ToString(), letter => char.IsControl(letter) && letter != '\n');
     }
 
+    [Fact]
+    public void A_link_placed_at_the_name_of_a_new_file_is_never_written_through()
+    {
+        var theirs = Path.Combine(folder.FullName, "theirs");
+        File.WriteAllText(theirs, "theirs");
+        File.CreateSymbolicLink(PathOf(Balance) + TemporaryFile.Suffix, theirs);
+
+        Assert.Equal(0, DataTool.Run(new(), folder.FullName, output, output));
+
+        Assert.Equal("theirs", File.ReadAllText(theirs));
+        Assert.NotEqual("old", File.ReadAllText(PathOf(Balance)));
+    }
+
     public void Dispose() => folder.Delete(recursive: true);
 
     string PathOf(string name) => Path.Combine(folder.FullName, MakeEasySaveDatas.ResourceFolder, name);

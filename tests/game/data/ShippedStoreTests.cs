@@ -34,7 +34,7 @@ public sealed class ShippedStoreTests
     [Fact]
     public void A_failed_install_is_reported_runs_on_the_shipped_data_and_is_tried_again()
     {
-        disk.FailsWhen = (operation, file) => operation == nameof(IDisk.Write) && file.StartsWith("B2GVHaBkxC", StringComparison.Ordinal);
+        disk.FailsWhen = (operation, file) => operation == nameof(IDisk.Create) && file.StartsWith("B2GVHaBkxC", StringComparison.Ordinal);
         using var game = InLobbyOn(disk);
 
         Assert.Single(game.SaveReports());

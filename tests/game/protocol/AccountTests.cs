@@ -217,7 +217,7 @@ public sealed class AccountTests : IDisposable
         Save.SetCoin(5);
         server.Answer(DownloadUserData_v5, Success, """{"userDataList":[{"data":"1"},null,{"key":"UserCoin","data":"9"}]}""");
         SignIn("Google", "Ada");
-        server.Disk.FailsWhen = (operation, file) => operation == "Write" && file.Contains(Save.savePath);
+        server.Disk.FailsWhen = (operation, file) => operation == "Create" && file.Contains(Save.savePath);
         WaitAndClick("UseAccount");
         Assert.Equal(5, Save.GetCoin());
         server.Disk.FailsWhen = null;

@@ -69,7 +69,7 @@ public sealed class PipelineTests : IDisposable
     [InlineData(true)]
     public void A_queue_that_cannot_be_written_shows_the_error_and_never_spins(bool onceSent)
     {
-        server.Disk.FailsWhen = (operation, file) => operation == "Write" && file.Contains("x12iG") && (!onceSent || server.Requests.Count > 0);
+        server.Disk.FailsWhen = (operation, file) => operation == "Create" && file.Contains("x12iG") && (!onceSent || server.Requests.Count > 0);
 
         game.Click("Play");
         game.Seconds(3);

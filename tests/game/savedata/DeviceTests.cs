@@ -45,7 +45,7 @@ public sealed class DeviceTests
     {
         using var game = InLobbyOn(disk);
         disk.FailsWhen = (operation, file) =>
-            operation == nameof(IDisk.Write) && file.StartsWith(InstantDeviceID.savePath, StringComparison.Ordinal);
+            operation == nameof(IDisk.Create) && file.StartsWith(InstantDeviceID.savePath, StringComparison.Ordinal);
         Identity.SetUniqueID(42);
         Identity.SetNickName("Winner");
         Assert.Equal(2, game.SaveReports().Count);

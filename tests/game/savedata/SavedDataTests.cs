@@ -77,7 +77,7 @@ public sealed class SavedDataTests
     public void A_commit_that_fails_is_reported_and_the_next_one_makes_up_for_it()
     {
         using var game = InLobbyOn(disk, coins: 100);
-        disk.FailsWhen = (operation, _) => operation == nameof(IDisk.Write);
+        disk.FailsWhen = (operation, _) => operation == nameof(IDisk.Create);
 
         Save.SetCoin(200);
 
