@@ -20,10 +20,15 @@ static class FaultsBench
     /// <summary>The command that tries every kind of fault, with one under it for each kind alone.</summary>
     public static Command Commands(Func<string, string, Action<BenchRun>, Command> benchmark)
     {
-        var all = benchmark("faults", "Tries every kind of fault; each count must be 0.",
-            run => Array.ForEach(kinds, kind => run.Require(kind.Name, kind.Count(run), max: 0)));
+        var all = benchmark("faults", "Tries every kind of fault: each count must be 0, and a large download quick.",
+            run =>
+            {
+                Array.ForEach(kinds, kind => run.Require(kind.Name, kind.Count(run), max: 0));
+                LargeDownload.Measure(run);
+            });
         foreach (var (name, description, count) in kinds)
             all.Add(benchmark(name, description, run => run.Require(name, count(run), max: 0)));
+        all.Add(benchmark("large_download", $"Takes an account's data of {LargeDownload.Entries:#,0} entries.", LargeDownload.Measure));
         all.Add(LostSaves.VictimCommand());
         return all;
     }

@@ -6,13 +6,18 @@ public sealed partial class UserSecureDataManager() : CachedStore(FileName, "USD
     public const string FileName = "arbszPsOCg.es";
 
     List<string> updateKeyList = [];
+    HashSet<string> pendingKeys = [];
     bool hasUnwrittenKeys;
 
     static GameDataManager LocalSettings => Core.Instance.gameDataManager;
 
     public IReadOnlyList<string> PendingKeys => updateKeyList;
 
-    public void Init() => updateKeyList = LocalSettings.GetUpdateKeyList() ?? updateKeyList;
+    public void Init()
+    {
+        updateKeyList = [.. (LocalSettings.GetUpdateKeyList() ?? updateKeyList).Distinct()];
+        pendingKeys = [.. updateKeyList];
+    }
 
     public int GetData_Int(string key, int whenAbsent) => GetNumber(key, whenAbsent);
 
@@ -54,25 +59,30 @@ public sealed partial class UserSecureDataManager() : CachedStore(FileName, "USD
         }
 
         // Only now: a pending key that the device's copy lacks would be uploaded as a deletion.
-        download.ForEach(entry => AddUpdateKeyList(entry.Key));
+        AddUpdateKeys(download.Select(entry => entry.Key));
         return true;
     }
 
-    public void AddUpdateKeyList(string key)
-    {
-        if (updateKeyList.Contains(key))
-            return;
-
-        updateKeyList.Add(key);
-        LocalSettings.SetUpdateKeyList(updateKeyList);
-        hasUnwrittenKeys = true;
-    }
+    public void AddUpdateKeyList(string key) => AddUpdateKeys([key]);
 
     public void ClearUpdateKeyList()
     {
         updateKeyList.Clear();
+        pendingKeys.Clear();
         LocalSettings.SetUpdateKeyList(updateKeyList);
         hasUnwrittenKeys = false;
+    }
+
+    // The list is stored once for all the keys, as an account's download may bring a great many.
+    void AddUpdateKeys(IEnumerable<string> keys)
+    {
+        var count = updateKeyList.Count;
+        updateKeyList.AddRange(keys.Where(pendingKeys.Add));
+        if (updateKeyList.Count == count)
+            return;
+
+        LocalSettings.SetUpdateKeyList(updateKeyList);
+        hasUnwrittenKeys = true;
     }
 
     public void CommitToServer()

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using static Milvet.Game.Tests.SaveTesting;
 
@@ -231,5 +232,30 @@ public sealed class SavedDataTests
         disk.FailsWhen = null;
         Assert.True(Save.ReplaceAll(download));
         Assert.Equal(["USD_UserCoin", "USD_StatusLevel_0"], App.Saves.Read(SaveFile).Keys);
+    }
+
+    [Fact]
+    public void A_download_of_many_entries_is_taken_at_once_in_one_write_of_each_store()
+    {
+        using var game = InLobbyOn(disk);
+        Save.SetStarCount(5);
+        string[] pending = [.. Save.PendingKeys];
+        var download = Enumerable.Range(0, 40_000).Select(i => ($"Entry_{i}", $"{i}")).Append(("StarCount", "7")).ToList();
+        List<string> written = [];
+        disk.FailsWhen = (operation, file) =>
+        {
+            if (operation == nameof(IDisk.Create))
+                written.Add(file);
+            return false;
+        };
+
+        var took = Stopwatch.StartNew();
+        Assert.True(Save.ReplaceAll(download));
+
+        // It took a minute when each key was looked for in the pending list, and the list stored again.
+        Assert.InRange(took.Elapsed.TotalSeconds, 0, 10);
+        Assert.Equal([GameDataManager.FileName + TemporaryFile.Suffix, SaveFile + TemporaryFile.Suffix], written);
+        Assert.Equal([.. pending, .. download.SkipLast(1).Select(entry => entry.Item1)], Save.PendingKeys);
+        Assert.Equal(7, Save.GetStarCount());
     }
 }
