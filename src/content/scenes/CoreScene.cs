@@ -48,7 +48,8 @@ public static class CoreScene
         core.instantDeviceID = new(),
         core.userSecureDataManager = new(),
         core.gameDataManager = new(),
-        core.sessionManager = new());
+        core.sessionManager = new(),
+        new SaveFailureNotice());
 
     static SceneObject Network(Core core)
     {

@@ -30,7 +30,14 @@ public sealed class Disk : IDisk
         return true;
     }
 
-    public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+    public void Move(string from, string to)
+    {
+        // Only a save that something has turned into a folder is ever moved aside as a folder.
+        if (Directory.Exists(from))
+            Directory.Move(from, to);
+        else
+            File.Move(from, to, overwrite: true);
+    }
 
     public void Delete(string path)
     {

@@ -14,7 +14,7 @@ public interface IDisk
     /// </summary>
     bool Create(string path, ReadOnlySpan<byte> bytes);
 
-    /// <summary>Renames a file in one step, over any file of the new name.</summary>
+    /// <summary>Renames a file, or a folder that stands where a file should, in one step, over any file of the new name.</summary>
     void Move(string from, string to);
 
     /// <summary>Does nothing when there is no such file.</summary>

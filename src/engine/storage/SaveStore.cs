@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Milvet.Engine.Storage;
 
 /// <summary>
@@ -9,10 +11,17 @@ public sealed class SaveStore(IDisk disk, string folder)
     public const string PreviousSuffix = ".previous";
     public const string DamagedSuffix = ".damaged";
 
+    readonly HashSet<string> unwritten = [];
     List<Exception>? earlyFailures = [];
 
     /// <summary>Raised for a failure that no caller is told of, such as damage that was recovered from.</summary>
     public event Action<Exception>? Failed;
+
+    /// <summary>Raised when a file cannot be written while every other could, so once for each spell of failures.</summary>
+    public event Action? WritesFailing;
+
+    /// <summary>True from the failed write of a file until that file is written.</summary>
+    public bool IsFailingToWrite => unwritten.Count > 0;
 
     /// <summary>Files are opened before anything can listen, so <see cref="Failed"/> is held back until this is called.</summary>
     public void Init()
@@ -34,7 +43,12 @@ public sealed class SaveStore(IDisk disk, string folder)
         catch (Exception failure) when (IsDiskFailure(failure))
         {
             Report(failure);
-            return new([], _ => throw new IOException($"{file} could not be read, so it is not written either.", failure)) { IsUnread = true };
+            return new([], _ =>
+            {
+                MarkUnwritten(file);
+                throw new IOException($"{file} could not be read, so it is not written either.", failure);
+            })
+            { IsUnread = true };
         }
     }
 
@@ -66,7 +80,7 @@ public sealed class SaveStore(IDisk disk, string folder)
         List<string> setAside = [];
         var lines = ReadWhole(path, setAside) ?? Recover(path, setAside);
         if (setAside.Count > 0)
-            Report(new InvalidDataException($"{file} was damaged and is set aside as {string.Join(" and ", setAside)}."));
+            Report(new InvalidDataException($"{file} was damaged or could not be read, and is set aside as {string.Join(" and ", setAside)}."));
         return new(lines ?? [], bytes => Write(path, bytes));
     }
 
@@ -82,15 +96,40 @@ public sealed class SaveStore(IDisk disk, string folder)
 
     OrderedDictionary<string, byte[]>? ReadWhole(string path, List<string> setAside)
     {
-        if (disk.Read(path) is not { } bytes)
+        byte[]? bytes;
+        try
+        {
+            bytes = disk.Read(path);
+        }
+        catch (UnauthorizedAccessException refused)
+        {
+            // Such as a folder in its place: unlike a failing device, that does not pass. When it cannot even be moved, the
+            // refusal is the failure to tell of.
+            try
+            {
+                SetAside(path, setAside);
+            }
+            catch (Exception failure) when (IsDiskFailure(failure))
+            {
+                ExceptionDispatchInfo.Throw(refused);
+            }
+            return null;
+        }
+
+        if (bytes is null)
             return null;
         if (SaveFormat.Read(bytes) is { } lines)
             return lines;
 
+        SetAside(path, setAside);
+        return null;
+    }
+
+    void SetAside(string path, List<string> setAside)
+    {
         var free = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}{DamagedSuffix}{number}").First(name => !disk.Exists(name));
         disk.Move(path, free);
         setAside.Add(Path.GetFileName(free));
-        return null;
     }
 
     // Also the way back from a write that was cut short between its two renames.
@@ -104,9 +143,26 @@ public sealed class SaveStore(IDisk disk, string folder)
 
     void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        var temporary = TemporaryFile.Create(disk, path, bytes);
-        if (disk.Exists(path))
-            disk.Move(path, path + PreviousSuffix);
-        disk.Move(temporary, path);
+        var file = Path.GetFileName(path);
+        try
+        {
+            var temporary = TemporaryFile.Create(disk, path, bytes);
+            if (disk.Exists(path))
+                disk.Move(path, path + PreviousSuffix);
+            disk.Move(temporary, path);
+        }
+        catch
+        {
+            MarkUnwritten(file);
+            throw;
+        }
+        unwritten.Remove(file);
+    }
+
+    void MarkUnwritten(string file)
+    {
+        var wasWriting = !IsFailingToWrite;
+        if (unwritten.Add(file) && wasWriting)
+            WritesFailing?.Invoke();
     }
 }

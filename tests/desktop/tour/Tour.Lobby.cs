@@ -78,6 +78,10 @@ public sealed partial class Tour
         Visit("Community", "notice", "OK");
         Links.Open("not an address");
         Stop();
+        server.Disk.FailsWhen = (operation, _) => operation == nameof(IDisk.Create);
+        Saved.Commit();
+        Stop("not-saving");
+        server.Disk.FailsWhen = null;
         Click("OK", "UI_SettingMenu/Close", "UI_Popup_Setting/Close");
     }
 

@@ -79,6 +79,7 @@ public sealed class PipelineTests : IDisposable
         Assert.Equal(onceSent ? 1 : 0, server.Requests.Count);
 
         server.Disk.FailsWhen = null;
+        game.Click("UI_Popup_Notice/OK");
         game.StartCountdown();
     }
 

@@ -90,6 +90,42 @@ public sealed class SavedDataTests
     }
 
     [Fact]
+    public void A_save_that_cannot_be_read_is_set_aside_and_its_previous_version_takes_its_place()
+    {
+        using var game = TestGame.InLobby(coins: 100, new() { Logs = true });
+        Save.SetCoin(200);
+        game.Kill();
+        var path = Path.Combine(game.DataFolder, SaveFile);
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+
+        game.Restart();
+
+        Assert.Equal(100, Save.GetCoin());
+        Assert.Contains(SaveFile, Assert.Single(game.SaveReports()));
+        Assert.True(Directory.Exists(path + SaveStore.DamagedSuffix + "1"));
+    }
+
+    [Fact]
+    public void A_write_that_fails_is_told_once_and_the_next_one_saves_all()
+    {
+        using var game = InLobbyOn(disk, coins: 100_000);
+        var notice = App.Terms[SaveFailureNotice.Message];
+        disk.FailsWhen = (operation, _) => operation == nameof(IDisk.Create);
+
+        game.Click("Shop", "Slot1", "Buy");
+        Assert.Contains(notice, game.Texts);
+        game.Click("UI_Popup_Notice/OK", "Back", "Ability", "Status0/LevelUp");
+        Assert.DoesNotContain(notice, game.Texts);
+
+        disk.FailsWhen = null;
+        game.Click("Status0/LevelUp");
+        game.CrashAndRestart(disk);
+        Assert.Equal(["character0", "character1"], Save.GetPurchasedCharacterList());
+        Assert.Equal(3, Save.GetStatusLevel(0));
+    }
+
+    [Fact]
     public void Stored_texts_do_not_depend_on_the_locale()
     {
         var german = (CultureInfo)CultureInfo.InvariantCulture.Clone();
