@@ -116,6 +116,8 @@ public sealed partial class GamePlay : RoomCallbacks
         var core = Core.Instance;
         core.uiPopUpManager.Hide("UI_PlayMap");
         core.uiPopUpManager.Hide("UI_MainMenu");
+        // Asked for in the lobby while Play waited on the server, the prompt to leave would stay over the battle.
+        core.uiPopUpManager.Hide("UI_PopUp_GameEnd");
         core.gameSceneManager.allowLadingViewHide = true;
         core.gameSceneManager.SetLoadingView(false);
 

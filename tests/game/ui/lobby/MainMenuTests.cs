@@ -141,6 +141,27 @@ public class MainMenuTests : LobbyTest
         Assert.True(game.CanClick("Stick") && game.CanClick("Dash"));
     }
 
+    // Waiting a minute on the network error takes the overlay away, and the menu under the error then answers the back key.
+    [Fact]
+    public void A_prompt_to_leave_opened_while_Play_waits_on_the_server_is_gone_once_the_battle_starts()
+    {
+        var server = new ScriptedServer();
+        using var game = TestGame.InLobby(setup: server.Setup);
+        server.Answer(DefineType.Protocol.ServerTime_v5, DefineType.ResponseCode.Fail);
+        game.Click("Play");
+        game.RunUntil(() => game.IsShown("NetworkError"));
+        game.Seconds(61);
+        game.Tap(Control.Escape);
+        Assert.True(game.IsShown("UI_PopUp_GameEnd"));
+
+        server.Replies.Clear();
+        game.Click("NetworkError/Retry");
+        game.RunUntil(() => GamePlay.Instance is { uiInGame.Object.IsActive: true } && !game.IsLoading);
+
+        Assert.False(game.IsShown("UI_PopUp_GameEnd"));
+        Assert.True(game.CanClick("Stick") && game.CanClick("Dash"));
+    }
+
     [Theory]
     [InlineData("Shop", "Slot1")]
     [InlineData("Top")]
