@@ -7,6 +7,9 @@ public sealed class CappedLog(string path)
 
     public void Append(string line)
     {
+        // The log lies in the data folder, where a link placed at its name would have it written to wherever the link points.
+        if (new FileInfo(path).LinkTarget is not null)
+            File.Delete(path);
         File.AppendAllLines(path, [line.ReplaceLineEndings(" ")]);
         if (new FileInfo(path).Length <= Cap)
             return;

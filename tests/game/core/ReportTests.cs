@@ -61,6 +61,19 @@ public sealed class ReportTests : IDisposable
     }
 
     [Fact]
+    public void A_link_placed_at_a_log_is_never_written_through()
+    {
+        var (path, theirs) = (Path.Combine(game.DataFolder, "capped.log"), Path.Combine(game.DataFolder, "theirs"));
+        File.WriteAllText(theirs, "theirs");
+        File.CreateSymbolicLink(path, theirs);
+
+        new CappedLog(path).Append("line");
+
+        Assert.Equal("theirs", File.ReadAllText(theirs));
+        Assert.Equal(("line", null), (File.ReadAllText(path).TrimEnd(), new FileInfo(path).LinkTarget));
+    }
+
+    [Fact]
     public void The_messenger_hears_of_events_only_while_it_is_switched_on()
     {
         Core.Instance.appEventManager.LogEvent_USER_REVIEW_SCORE(4);
