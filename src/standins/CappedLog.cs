@@ -8,8 +8,7 @@ public sealed class CappedLog(string path)
     public void Append(string line)
     {
         // The log lies in the data folder, where a link placed at its name would have it written to wherever the link points.
-        if (new FileInfo(path).LinkTarget is not null)
-            File.Delete(path);
+        Disk.RemoveLink(path);
         File.AppendAllLines(path, [line.ReplaceLineEndings(" ")]);
         if (new FileInfo(path).Length <= Cap)
             return;

@@ -70,9 +70,17 @@ public sealed class LaunchTests : IDisposable
         Assert.True(File.Exists(folder["arbszPsOCg.es"]));
     }
 
-    [Fact]
-    public void An_uncaught_failure_leaves_a_log_and_says_where()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_uncaught_failure_leaves_a_log_and_says_where(bool linkPlaced)
     {
+        if (linkPlaced)
+        {
+            File.WriteAllText(folder["theirs"], "theirs");
+            Directory.CreateDirectory(folder["data"]);
+            File.CreateSymbolicLink(folder["data/crash.log"], folder["theirs"]);
+        }
         using var game = new GameProcess(screen, ["--data-dir", folder["data"]], $"DOTNET_STARTUP_HOOKS={typeof(StartupHook).Assembly.Location}");
 
         var (exitCode, errors) = game.AwaitExit();
@@ -80,6 +88,9 @@ public sealed class LaunchTests : IDisposable
         Assert.NotEqual(0, exitCode);
         Assert.EndsWith(folder["data/crash.log"], errors.TrimEnd());
         Assert.Contains(StartupHook.Failure, File.ReadAllText(folder["data/crash.log"]));
+        Assert.Null(new FileInfo(folder["data/crash.log"]).LinkTarget);
+        if (linkPlaced)
+            Assert.Equal("theirs", File.ReadAllText(folder["theirs"]));
     }
 
     [Fact]

@@ -14,6 +14,7 @@ static class CrashLog
         try
         {
             Directory.CreateDirectory(folder);
+            Disk.RemoveLink(path);
             File.AppendAllText(path, string.Create(CultureInfo.InvariantCulture, $"{DateTime.UtcNow:u} {Environment.OSVersion}\n{failure}\n\n"));
             return $"The game has crashed. The details are in {path}";
         }

@@ -39,6 +39,16 @@ public sealed class Disk : IDisk
             File.Move(from, to, overwrite: true);
     }
 
+    /// <summary>
+    /// Takes away a link that stands at the path, never what it points to, so that a file written there next is a file of its own.
+    /// For files that are added to rather than replaced, such as logs; a replaced file goes through <see cref="TemporaryFile"/>.
+    /// </summary>
+    public static void RemoveLink(string path)
+    {
+        if (new FileInfo(path).LinkTarget is not null)
+            File.Delete(path);
+    }
+
     public void Delete(string path)
     {
         if (File.Exists(path))

@@ -5,8 +5,9 @@ static class StartupHook
 
     public static void Initialize() => new Thread(() =>
     {
-        var dataFolder = Environment.GetCommandLineArgs()[2];
-        SpinWait.SpinUntil(() => Directory.Exists(dataFolder));
+        // The game has claimed its folder, which may have been there before it started.
+        var claim = Path.Combine(Environment.GetCommandLineArgs()[2], "milvet.lock");
+        SpinWait.SpinUntil(() => File.Exists(claim));
         throw new InvalidOperationException(Failure);
     }).Start();
 }
