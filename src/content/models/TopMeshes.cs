@@ -3,7 +3,7 @@ using static Milvet.Content.Models.Paint;
 namespace Milvet.Content.Models;
 
 /// <summary>
-/// The five tops, each standing on the origin and half a unit in radius. No marking repeats more than five times in a
+/// The tops, each standing on the origin and half a unit in radius. No marking repeats more than five times in a
 /// turn, since finer ones would seem to stand still or run backwards at full spin.
 /// </summary>
 static class TopMeshes
