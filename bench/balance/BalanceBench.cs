@@ -24,21 +24,38 @@ static class BalanceBench
         run.Expect("top_grade_win_share", WinShare(topGrade), max: WinShare(sensible) * 2 / 3);
 
         Careers(run);
+        Newcomers(run);
         run.Require("bot_states_entered", fresh.SelectMany(battle => battle.BotStates).Distinct().Count(), min: BotStateCount());
         run.Expect("longest_circling_seconds", all.Max(battle => battle.LongestCircling), max: 10);
         Characters(run, count / 2);
-        Upgrades(run, count / 2);
+        Upgrades(run, count, WinShare(sensible));
     }
 
     static void Careers(BenchRun run)
     {
-        var careers = run.ForSeeds(run.IsSmall ? 1 : 9, seed => Career.Play(NewInstall(seed), battles: run.IsSmall ? 3 : 20));
+        var careers = Careers<SensibleUser>(run);
         run.Require("battles_to_first_upgrade", careers.Max(career => career.BattlesToFirstUpgrade), 1, 1);
         run.Expect("battles_to_second_character", careers.Median(career => career.BattlesToSecondCharacter), 3, 8);
         run.Print("career_win_share", WinShare(careers.SelectMany(career => career.Battles)));
         run.Print("career_gold_per_battle", Math.Round(careers.Average(career => career.GoldPerBattle)));
         run.Expect("battles_to_save_for_100_levels", careers.Median(career => career.BattlesToSaveForHundredLevels), max: 60);
     }
+
+    /// <summary>Whether somebody new to the game wins now and then, lives long enough to see it, and soon affords a second top.</summary>
+    static void Newcomers(BenchRun run)
+    {
+        var careers = Careers<NewcomerUser>(run);
+        var battles = careers.SelectMany(career => career.Battles).ToArray();
+        run.Expect("newcomer_battles_to_first_win", careers.Median(career => career.BattlesToFirstWin), max: 5);
+        run.Expect("newcomer_win_share", WinShare(careers.SelectMany(career => career.Battles.Take(10))), 0.1, 0.35);
+        run.Expect("newcomer_median_place", careers.SelectMany(career => career.Battles.Take(10).Skip(3)).Median(battle => battle.Place), max: 5);
+        run.Expect("newcomer_median_seconds_alive", battles.Median(battle => battle.SecondsAlive), min: 45);
+        run.Expect("newcomer_battles_to_second_character", careers.Median(career => career.BattlesToSecondCharacter), max: 6);
+        run.Print("newcomer_gold_per_battle", Math.Round(careers.Average(career => career.GoldPerBattle)));
+    }
+
+    static Career<TUser>[] Careers<TUser>(BenchRun run) where TUser : IScriptedUser, new() =>
+        run.ForSeeds(run.IsSmall ? 1 : 9, seed => Career<TUser>.Play(NewInstall(seed), battles: run.IsSmall ? 3 : 20));
 
     static void Characters(BenchRun run, int count)
     {
@@ -52,21 +69,25 @@ static class BalanceBench
             run.Expect($"{key}_win_share", WinShare(Battles<SensibleUser>(run, count, () => Core.Instance.SelectCharacter(key))), 0.25, 0.7);
     }
 
-    static void Upgrades(BenchRun run, int count)
+    static void Upgrades(BenchRun run, int count, double sensibleWinShare)
     {
         using (NewInstall(seed: 1))
         {
             run.Require("weakest_bump_through_armor", DataChecks.WeakestBumpThroughArmor(), min: 0.25);
             run.Require("most_bumps_to_knock_out", DataChecks.MostBumpsToKnockOut(), max: 60);
+            run.Require("first_level_gain", DataChecks.FirstLevelGain(), min: 0.02);
         }
 
-        var upgraded = Battles<SensibleUser>(run, count, () =>
-        {
-            for (var status = 0; status < Core.StatusCount; status++)
-                Core.Instance.userSecureDataManager.SetStatusLevel(status, DataChecks.Status(status).MaxLV);
-        });
-        run.Print("fully_upgraded_win_share", WinShare(upgraded));
+        run.Expect("level10_win_gain", WinShare(Battles<SensibleUser>(run, count, () => SetAllStatusLevels(_ => 10))) - sensibleWinShare, min: 0.08);
+        var upgraded = Battles<SensibleUser>(run, count, () => SetAllStatusLevels(status => DataChecks.Status(status).MaxLV));
+        run.Expect("fully_upgraded_win_share", WinShare(upgraded), sensibleWinShare + 0.15, 0.8);
         run.Expect("fully_upgraded_median_seconds", upgraded.Median(battle => battle.Seconds), 60, 120);
+    }
+
+    static void SetAllStatusLevels(Func<int, int> level)
+    {
+        for (var status = 0; status < Core.StatusCount; status++)
+            Core.Instance.userSecureDataManager.SetStatusLevel(status, level(status));
     }
 
     static WatchedBattle[] Battles<TUser>(BenchRun run, int count, Action? prepare = null) where TUser : IScriptedUser, new() =>

@@ -3,10 +3,10 @@ using System.Globalization;
 namespace Milvet.Bench.Balance;
 
 /// <summary>
-/// The sensible user's first battles from a fresh install. It watches no videos. After each battle it buys the second
+/// A scripted user's first battles from a fresh install. It watches no videos. After each battle it buys the second
 /// character if it can, and one level of a status, taking the five in turn.
 /// </summary>
-sealed class Career
+sealed class Career<TUser> where TUser : IScriptedUser, new()
 {
     const int SecondSlot = 1;
 
@@ -16,6 +16,8 @@ sealed class Career
     public double BattlesToFirstUpgrade { get; private set; } = double.PositiveInfinity;
     public double BattlesToSecondCharacter { get; private set; } = double.PositiveInfinity;
 
+    public double BattlesToFirstWin => Battles.FindIndex(battle => battle.Won) is var index and >= 0 ? index + 1 : double.PositiveInfinity;
+
     /// <summary>From the career's end and at its pay, until a status shows its 100-level button.</summary>
     public double BattlesToSaveForHundredLevels { get; private set; }
 
@@ -23,11 +25,11 @@ sealed class Career
 
     static UserSecureDataManager Saved => Core.Instance.userSecureDataManager;
 
-    public static Career Play(TestGame game, int battles)
+    public static Career<TUser> Play(TestGame game, int battles)
     {
         using (game)
         {
-            var career = new Career();
+            var career = new Career<TUser>();
             for (var i = 0; i < battles; i++)
             {
                 career.Fight(game);
@@ -47,7 +49,7 @@ sealed class Career
     {
         var before = Saved.GetCoin();
         game.StartBattle();
-        Battles.Add(WatchedBattle.Play(game, new SensibleUser()));
+        Battles.Add(WatchedBattle.Play(game, new TUser()));
 
         // Through the gold popups, the result and any advert.
         string[] wayBack = ["UI_Popup_GoldGet_Result/OK", "Interstitial/Close", "Continue"];

@@ -31,6 +31,10 @@ static class DataChecks
     /// <summary>How many bumps it takes between equals when only armour and hit points were ever upgraded, to the top.</summary>
     public static double MostBumpsToKnockOut() => Math.Ceiling(Highest(Health) / Math.Max(0.0, Lowest(Damage) - Highest(Armor)));
 
+    /// <summary>The least share that the first upgrade adds to damage, armour or hit points, so that a player feels it.</summary>
+    public static double FirstLevelGain() =>
+        new[] { Damage, Armor, Health }.Min(status => Core.Instance.GetUserStatusPower(status, 2) / (double)Lowest(status) - 1);
+
     static float Lowest(int status) => Core.Instance.GetUserStatusPower(status, 1);
 
     static float Highest(int status) => Core.Instance.GetUserStatusPower(status, Status(status).MaxLV);

@@ -22,6 +22,13 @@ public sealed class WatchedBattle
     public double Seconds { get; private set; }
     public bool Finished => alive.Count <= 1;
     public bool Won { get; private set; }
+
+    /// <summary>The user's place: 1 for a win, else one more than the tops left when it went out.</summary>
+    public int Place { get; private set; }
+
+    /// <summary>How long the user's top was in the battle.</summary>
+    public double SecondsAlive { get; private set; }
+
     public List<Death> Deaths { get; } = [];
     public HashSet<Type> BotStates { get; } = [];
     public double LongestCircling { get; private set; }
@@ -43,6 +50,8 @@ public sealed class WatchedBattle
         }
         user.LetGo();
         watched.Won = watched.battle.IsWin;
+        if (watched.Won)
+            (watched.Place, watched.SecondsAlive) = (1, watched.Seconds);
         return watched;
     }
 
@@ -57,6 +66,8 @@ public sealed class WatchedBattle
                 var (fell, blameless) = (top.hp > 0, battle.playerManager.GetPlayerFromID(top.attacker) is null);
                 Deaths.Add(new(Seconds, top.IsBot, fell, fell && blameless && 2 * PiecesLeft >= wholeFloor));
                 alive.RemoveAt(i);
+                if (top.IsUser)
+                    (Place, SecondsAlive) = (alive.Count(trail => trail.Top.Exists()) + 1, Seconds);
             }
             else if (top.aiAgent.CurrentState is { } state)
             {
