@@ -6,11 +6,14 @@ public static class BotGraph
     /// <summary>The child of the player template that steers a bot.</summary>
     public static SceneObject Agent() => new("AIAgent", new AIAgent { Graph = Transitions() });
 
+    /// <summary>How long bots gather gems before they first pick a fight, so that a battle does not open with a scrum.</summary>
+    const float OpeningSeconds = 8;
+
     // A state's rows are tried from the top, so safety comes first. A bot's virtual target moves with it and
     // may never be reached, so every state that lasts also ends by time.
     static Transition<AIAgent>[] Transitions()
     {
-        State<AIAgent> start = new AIState_Init(), decide = new AIState_MakeDecision();
+        State<AIAgent> start = new AIState_Init(), opening = new AIState_Growing(), decide = new AIState_MakeDecision();
         State<AIAgent> fight = new AIState_Fighting(), flee = new AIState_Runaway();
         State<AIAgent> grow = new AIState_Growing(), heal = new AIState_Healing();
         State<AIAgent> wander = new AIState_RandomMove(), escape = new AIState_RandomMove();
@@ -18,10 +21,11 @@ public static class BotGraph
 
         return
         [
-            new(start, null, decide),
+            new(start, null, opening),
 
-            .. FromEach([decide, wander, .. pursuits], InDanger, escape),
-            .. FromEach([decide, .. pursuits], Hurt & NotHealing, heal),
+            .. FromEach([opening, decide, wander, .. pursuits], InDanger, escape),
+            .. FromEach([opening, decide, .. pursuits], Hurt & NotHealing, heal),
+            new(opening, After(OpeningSeconds), decide),
             .. FromEach(pursuits, NothingInSight, wander),
 
             new(decide, ChoseToFight, fight),
