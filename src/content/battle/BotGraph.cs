@@ -7,7 +7,7 @@ public static class BotGraph
     public static SceneObject Agent() => new("AIAgent", new AIAgent { Graph = Transitions() });
 
     /// <summary>How long bots gather gems before they first pick a fight, so that a battle does not open with a scrum.</summary>
-    const float OpeningSeconds = 8;
+    const float OpeningSeconds = 6;
 
     // A state's rows are tried from the top, so safety comes first. A bot's virtual target moves with it and
     // may never be reached, so every state that lasts also ends by time.
