@@ -39,7 +39,8 @@ public class DrawingTests
     {
         var faded = Tile(0, 200, new Shape(Red));
         var clipping = Tile(200, 200, Element("Child", new Shape(Red)).Sized(400, 50));
-        (faded.Get<UiRect>().Alpha, clipping.Get<UiRect>().Clips) = (0.5f, true);
+        var edge = Element("Edge", Element("Beyond", new Shape(Red, 4)).Sized(100, 50).At(Anchor.TopLeft, 0, -50)).Sized(100, 100).At(Anchor.TopLeft, 600, 200.3f);
+        (faded.Get<UiRect>().Alpha, clipping.Get<UiRect>().Clips, edge.Get<UiRect>().Clips) = (0.5f, true, true);
         using var window = new TestWindow();
         using var app = BareApp.Showing(BareApp.Canvas(
             new Shape(Blue),
@@ -50,6 +51,7 @@ public class DrawingTests
             Tile(800, 0, new Picture(new MeshSprite(Cube, Flat(Red), Quaternion.Identity))),
             faded,
             clipping,
+            edge,
             Tile(400, 200, new ModelView { Target = default }, Box(Flat(Red)), Element("Over", new Shape(Green)).Sized(10, 10))));
 
         using var picture = window.Photograph("renderer-canvas");
@@ -64,6 +66,7 @@ public class DrawingTests
             (50, 250, Red.Mix(Blue, 0.5f)),
             (290, 250, Red), (310, 250, Blue),
             (450, 250, Green), (465, 250, Red), (402, 202, Blue),
+            (650, 200, Blue),
         ];
         Assert.All(expected, point => AssertNear(point.Color, picture.GetPixel(point.X, point.Y)));
     }

@@ -15,7 +15,7 @@ static class CostumeScreen
                 Showcase.Build(out screen.characterPos).Sized(440, 420).At(Anchor.Top, 0, 10),
                 CharacterCards.ChosenCaption().At(Anchor.Bottom, 0, -10)).Inset(right: ListWidth),
             Panel(
-                Element("List", new ScrollArea(),
+                Element("List", Scrolling(),
                     Element("Rows", new StackLayout(Axis.Vertical) { Spacing = RowGap, Padding = new(6, 6) },
                         Column(RowGap).Named("Cells").Bind(out screen.scrollViewContent),
                         Vacancies(out var vacancies), ShowVacancies(vacancies))).Inset(10, 10, 10, 46),

@@ -26,6 +26,6 @@ static class LobbyPage
 
     /// <summary>A row or column of cells that scrolls when it does not fit. Cells without a length share it, down to the least.</summary>
     public static SceneObject List(Axis axis, float spacing, out SceneObject cells, float least = 0) =>
-        Element("List", new ScrollArea(axis),
+        Element("List", Scrolling(axis),
             Element("Cells", new StackLayout(axis) { Spacing = spacing, Padding = new(6, 6), LeastShare = least }).Bind(out cells));
 }

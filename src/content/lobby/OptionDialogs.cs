@@ -13,7 +13,7 @@ static class OptionDialogs
     {
         screen.rowTemplate = RegionRow;
         return Dialog(Term("Options_Region"), Theme.DialogWidth, screen.Click_Button_Close,
-            Element("Regions", new Scroller()).Sized(0, 385).Bind(out screen.ScrollView_CountrySelect));
+            Element("Regions", new Scroller { BarColors = Theme.ScrollBar }).Sized(0, 385).Bind(out screen.ScrollView_CountrySelect));
     });
 
     public static SceneObject Credit() => Popup<UI_Popup_Credit>(screen =>

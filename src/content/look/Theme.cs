@@ -23,6 +23,9 @@ public static class Theme
     /// <summary>Laid over whatever is behind a popup. It is blue, since a grey would turn the bright colours muddy.</summary>
     public static readonly Color Dusk = Color.Hex(0x1B2C7A).WithAlpha(0.72f);
 
+    /// <summary>The track and thumb of a list's scroll bar.</summary>
+    public static readonly (Color Track, Color Thumb) ScrollBar = (Ink.WithAlpha(0.14f), Blue);
+
     public const float SmallSize = 17, BodySize = 21, ButtonSize = 25, TitleSize = 32, HeroSize = 56;
 
     public const float Gap = 14, Edge = 20, Radius = 16, PanelRadius = 26, Lip = 6;

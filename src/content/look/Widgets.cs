@@ -42,6 +42,9 @@ public static partial class Widgets
         return box;
     }
 
+    /// <summary>A window onto a list, whose bar shows in the lobby's colours while the list does not fit.</summary>
+    public static ScrollArea Scrolling(Axis axis = Axis.Vertical) => new(axis) { BarColors = Theme.ScrollBar };
+
     /// <summary>The game's name.</summary>
     public static SceneObject Logo(float size) =>
         Element("Logo", Title("MILVET", size, Theme.Ink).At(Anchor.Center, 0, size * 0.08f), Title("MILVET", size, Theme.Yellow))

@@ -104,7 +104,7 @@ sealed class CanvasRenderer : IDisposable
         }
 
         if (rect.Clips)
-            canvas.ClipRect(bounds.ToSkia());
+            canvas.ClipRect(WholePixels(canvas, bounds.ToSkia()));
         foreach (var child in rect.Object.Children)
         {
             if (child.ActiveSelf && child.Find<UiRect>() is { } shown)
@@ -113,6 +113,16 @@ sealed class CanvasRenderer : IDisposable
 
         if (saved)
             canvas.Restore();
+    }
+
+    // An edge that fell inside a pixel would let through, as a hairline, the smoothed edge of what lies just beyond it.
+    static SKRect WholePixels(SKCanvas canvas, SKRect clip)
+    {
+        var matrix = canvas.TotalMatrix;
+        if (matrix.SkewX != 0 || matrix.SkewY != 0 || !matrix.TryInvert(out var inverse))
+            return clip;
+        var pixels = matrix.MapRect(clip);
+        return inverse.MapRect(new(MathF.Ceiling(pixels.Left), MathF.Ceiling(pixels.Top), MathF.Floor(pixels.Right), MathF.Floor(pixels.Bottom)));
     }
 
     void Draw(Graphic graphic, Rect bounds, in Brush brush)

@@ -84,6 +84,7 @@ public sealed class Scroller : ScrollArea
     {
         if (stale)
             ReloadData();
+        base.OnLateFrame();
     }
 
     void Show(int index)

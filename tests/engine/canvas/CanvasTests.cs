@@ -40,6 +40,33 @@ public sealed class CanvasTests : IDisposable
     }
 
     [Fact]
+    public void A_list_shows_a_bar_of_the_share_in_view_only_once_it_does_not_fit_and_clicks_pass_through_the_bar()
+    {
+        var clicks = 0;
+        var rows = Column(0, [.. Enumerable.Range(0, 10).Select(i => Element($"Row{i}", new Button(() => clicks++)).Sized(0, 50))]);
+        foreach (var row in rows.Children[4..])
+            row.SetActive(false);
+        var list = new ScrollArea();
+        var canvas = Show(0, Element("List", list, rows).Sized(200, 200));
+        canvas.Arrange();
+        engine.Frames();
+        Assert.False(list.Bar.ActiveSelf);
+
+        foreach (var row in rows.Children)
+            row.SetActive(true);
+        engine.Frames();
+        list.ScrollTo(list.Range);
+        canvas.Arrange();
+
+        var (bar, thumb) = (list.Bar.Get<UiRect>().Bounds, list.Bar.Children[0].Get<UiRect>().Bounds);
+        Assert.True(list.Bar.ActiveSelf);
+        Assert.Equal(bar.Height * 200 / 500, thumb.Height, 3);
+        Assert.Equal(bar.Max.Y, thumb.Max.Y, 3);
+        Click(thumb.Center);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void Every_quick_click_reaches_only_the_topmost_thing_even_after_a_resize()
     {
         List<string> clicks = [];
