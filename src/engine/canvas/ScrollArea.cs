@@ -6,7 +6,7 @@ namespace Milvet.Engine.Canvas;
 /// </summary>
 public class ScrollArea(Axis axis = Axis.Vertical) : PointerTarget
 {
-    const float WheelStep = 60, BarGap = 2;
+    const float WheelStep = 60, BarGap = 2, Sliver = 3;
 
     readonly int along = (int)axis;
     readonly Shape track = new(Color.Black.WithAlpha(0.12f), Shape.Round), thumb = new(Color.Black.WithAlpha(0.45f), Shape.Round);
@@ -16,7 +16,14 @@ public class ScrollArea(Axis axis = Axis.Vertical) : PointerTarget
     public float Offset { get; private set; }
 
     /// <summary>How far it can move; 0 when it all fits.</summary>
-    public float Range => Math.Max(Math.Max(Content.Wanted[along], Content.Least[along]) - Rect.Bounds.Size[along], 0);
+    public float Range
+    {
+        get
+        {
+            var range = Math.Max(Math.Max(Content.Wanted[along], Content.Least[along]) - Rect.Bounds.Size[along], 0);
+            return range > 0 ? range + Leftover(Content.Object, range) : 0;
+        }
+    }
 
     public (Color Track, Color Thumb) BarColors
     {
@@ -60,6 +67,21 @@ public class ScrollArea(Axis axis = Axis.Vertical) : PointerTarget
     internal override void Press(Vector2 point) => grabbedAt = Offset + point[along];
 
     internal override void Drag(Vector2 point) => ScrollTo(grabbedAt - point[along]);
+
+    // At the end, a row that would keep only a sliver at the start, where its outline would read as a stray line, goes
+    // out of view: the end moves on by that sliver.
+    float Leftover(SceneObject parent, float range)
+    {
+        var leftover = 0f;
+        foreach (var child in parent.Children)
+        {
+            if (UiRect.Shown(child) is not { } rect)
+                continue;
+            var beyond = rect.Bounds.Max[along] - Content.Bounds.Min[along] - range;
+            leftover = Math.Max(leftover, beyond is > 0 and < Sliver ? beyond : Leftover(child, range));
+        }
+        return leftover;
+    }
 
     // Until the area has been laid out its length is unknown, and so is whether its content fits.
     void ShowBar()

@@ -55,15 +55,33 @@ public sealed class CanvasTests : IDisposable
         foreach (var row in rows.Children)
             row.SetActive(true);
         engine.Frames();
+        Assert.True(list.Bar.ActiveSelf);
         list.ScrollTo(list.Range);
         canvas.Arrange();
 
         var (bar, thumb) = (list.Bar.Get<UiRect>().Bounds, list.Bar.Children[0].Get<UiRect>().Bounds);
-        Assert.True(list.Bar.ActiveSelf);
         Assert.Equal(bar.Height * 200 / 500, thumb.Height, 3);
         Assert.Equal(bar.Max.Y, thumb.Max.Y, 3);
         Click(thumb.Center);
         Assert.Equal(1, clicks);
+    }
+
+    [Theory]
+    [InlineData(201, 300)]
+    [InlineData(230, 270)]
+    public void A_list_at_its_end_leaves_no_sliver_of_a_row_at_its_start_but_keeps_a_real_part_of_one(float view, float end)
+    {
+        var rows = Column(0, [.. Enumerable.Range(0, 10).Select(i => Element($"Row{i}", Element("Outline")).Sized(0, 50))]);
+        var list = new ScrollArea();
+        var canvas = Show(0, Element("List", list, rows).Sized(200, view));
+        canvas.Arrange();
+
+        list.ScrollTo(float.MaxValue);
+        canvas.Arrange();
+
+        var top = list.Rect.Bounds.Min.Y;
+        Assert.Equal(end, list.Offset, 3);
+        Assert.DoesNotContain(rows.Children.ToArray(), row => row.Get<UiRect>().Bounds.Max.Y - top is > 0.01f and < 3);
     }
 
     [Fact]
