@@ -30,7 +30,9 @@ static class Hud
     public static SceneObject Feed(string icon, float width)
     {
         var board = new KillDispalyBoard_ScrollerController { Item = () => FeedLine(icon) };
-        return Element("Feed", board, Element("ScrollView", board.ScrollView = new()))
+
+        // The board drops its old lines by itself and is never scrolled by hand, so it has no bar.
+        return Element("Feed", board, Element("ScrollView", board.ScrollView = new() { ShowsBar = false }))
             .Sized(width, FeedLines * FeedLineHeight).At(Anchor.TopLeft, Theme.Edge, 80);
     }
 

@@ -33,6 +33,9 @@ public class ScrollArea(Axis axis = Axis.Vertical) : PointerTarget
 
     public float BarThickness { get; init; } = 6;
 
+    /// <summary>Off for a list that is not there to be scrolled by hand.</summary>
+    public bool ShowsBar { get; init; } = true;
+
     /// <summary>The bar, which is shown only while the content does not fit; its child is the thumb.</summary>
     public SceneObject Bar { get; } = Ui.Element("Bar");
 
@@ -86,8 +89,9 @@ public class ScrollArea(Axis axis = Axis.Vertical) : PointerTarget
     // Until the area has been laid out its length is unknown, and so is whether its content fits.
     void ShowBar()
     {
-        var (view, range) = (Rect.Bounds.Size[along], Range);
-        Bar.SetActive(view > 0 && range > 0);
+        var view = Rect.Bounds.Size[along];
+        var range = ShowsBar && view > 0 ? Range : 0;
+        Bar.SetActive(range > 0);
         if (!Bar.ActiveSelf)
             return;
 
