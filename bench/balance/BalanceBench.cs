@@ -55,7 +55,7 @@ static class BalanceBench
     }
 
     static Career<TUser>[] Careers<TUser>(BenchRun run) where TUser : IScriptedUser, new() =>
-        run.ForSeeds(run.IsSmall ? 1 : 9, seed => Career<TUser>.Play(NewInstall(seed), battles: run.IsSmall ? 3 : 20));
+        run.ForSeeds(run.IsSmall ? 1 : 9, seed => Career<TUser>.Play(NewInstall(seed), battles: run.IsSmall ? 4 : 20));
 
     static void Characters(BenchRun run, int count)
     {
