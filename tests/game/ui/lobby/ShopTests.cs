@@ -15,7 +15,7 @@ public class ShopTests : LobbyTest
         Assert.Equal(("0", "0"), (Purse(game, "UI_BattleShop"), Purse(game, "UI_MainMenu")));
         Assert.True(game.IsShown("Slot2/Owned"));
         Assert.False(game.IsShown("Dialog"));
-        Assert.Equal(["Top2"], ChildNames(Screen<UI_MainMenu>().characterPos));
+        Assert.Equal([new GDEcharacterData("character2").Prefab!], ChildNames(Screen<UI_MainMenu>().characterPos));
 
         game.KillAndRestart();
         Assert.Equal(["character0", "character2"], Save.GetPurchasedCharacterList());
