@@ -104,14 +104,7 @@ public class WindowTests
     public unsafe void A_gamepad_works_from_when_it_is_plugged_in_until_it_is_pulled_out()
     {
         using var play = new Play(windowManager: true);
-        var description = new SDL_VirtualJoystickDesc
-        {
-            version = (uint)sizeof(SDL_VirtualJoystickDesc),
-            type = (ushort)SDL_JoystickType.SDL_JOYSTICK_TYPE_GAMEPAD,
-            naxes = 6,
-            nbuttons = 15,
-        };
-        var id = SDL3.SDL_AttachVirtualJoystick(&description);
+        var id = AttachVirtualJoystick(SDL_JoystickType.SDL_JOYSTICK_TYPE_GAMEPAD, axes: 6, buttons: 15);
         play.Until(() => SDL3.SDL_GetGamepadFromID(id) is not null);
 
         SDL3.SDL_SetJoystickVirtualAxis(SDL3.SDL_GetJoystickFromID(id), (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, short.MinValue / 2);
@@ -126,15 +119,7 @@ public class WindowTests
     public unsafe void A_joystick_that_is_no_gamepad_steers_with_its_axes_and_hat_and_dashes_with_its_first_button()
     {
         using var play = new Play(windowManager: true);
-        var description = new SDL_VirtualJoystickDesc
-        {
-            version = (uint)sizeof(SDL_VirtualJoystickDesc),
-            type = (ushort)SDL_JoystickType.SDL_JOYSTICK_TYPE_FLIGHT_STICK,
-            naxes = 3,
-            nbuttons = 4,
-            nhats = 1,
-        };
-        var id = SDL3.SDL_AttachVirtualJoystick(&description);
+        var id = AttachVirtualJoystick(SDL_JoystickType.SDL_JOYSTICK_TYPE_FLIGHT_STICK, axes: 3, buttons: 4, hats: 1);
         Assert.False(SDL3.SDL_IsGamepad(id));
         play.Until(() => SDL3.SDL_GetJoystickFromID(id) is not null);
         var stick = SDL3.SDL_GetJoystickFromID(id);
@@ -155,6 +140,20 @@ public class WindowTests
 
         SDL3.SDL_DetachVirtualJoystick(id);
         play.Until(() => App.Input.Value(Control.LeftStickRight) + App.Input.Value(Control.DPadUp) + App.Input.Value(Control.PadAction1) == 0);
+    }
+
+    /// <summary>Plugs in a device of SDL's own making, as a player would plug in a controller.</summary>
+    static unsafe SDL_JoystickID AttachVirtualJoystick(SDL_JoystickType type, int axes, int buttons, int hats = 0)
+    {
+        var description = new SDL_VirtualJoystickDesc
+        {
+            version = (uint)sizeof(SDL_VirtualJoystickDesc),
+            type = (ushort)type,
+            naxes = (ushort)axes,
+            nbuttons = (ushort)buttons,
+            nhats = (ushort)hats,
+        };
+        return SDL3.SDL_AttachVirtualJoystick(&description);
     }
 
     // What an input method would send. The text is a literal, so it stays where it is.
