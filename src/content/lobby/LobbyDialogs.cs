@@ -46,8 +46,15 @@ static class LobbyDialogs
     public static SceneObject GameEnd() => Popup(GameEndName,
         Dialog(Term("GameEnd_Title"),
             Icon("Characters/Top0", size: 110),
-            Paragraph(Term("GameEnd_Message")),
+            Paragraph(Term("GameEnd_Message")).With(new ProgressSavedText()),
             Buttons(
                 Button(Term("GameEnd_Leave"), App.Quit, "Exit", Theme.Red),
                 Button(Term("GameEnd_Stay"), () => Core.Instance.uiPopUpManager.Hide(GameEndName), "Play"))));
+
+    /// <summary>Promises on leaving that progress is saved only while the files can be written.</summary>
+    sealed class ProgressSavedText : Component
+    {
+        protected override void OnEnable() =>
+            Object.Get<Label>().Text = App.Terms[App.Saves.IsFailingToWrite ? "GameEnd_NotSaving" : "GameEnd_Message"];
+    }
 }

@@ -81,8 +81,12 @@ public sealed partial class Tour
         server.Disk.FailsWhen = (operation, _) => operation == nameof(IDisk.Create);
         Saved.Commit();
         Stop("not-saving");
-        server.Disk.FailsWhen = null;
         Click("OK", "UI_SettingMenu/Close", "UI_Popup_Setting/Close");
+        game.Tap(Control.Escape);
+        Stop("leave-not-saving");
+        Click("Stay");
+        server.Disk.FailsWhen = null;
+        Saved.Commit();
     }
 
     void Adverts()

@@ -117,9 +117,11 @@ public sealed class SavedDataTests
         Assert.Contains(notice, game.Texts);
         game.Click("UI_Popup_Notice/OK", "Back", "Ability", "Status0/LevelUp");
         Assert.DoesNotContain(notice, game.Texts);
+        Assert.Equal(App.Terms["GameEnd_NotSaving"], LeavingPrompt(game));
 
         disk.FailsWhen = null;
         game.Click("Status0/LevelUp");
+        Assert.Equal(App.Terms["GameEnd_Message"], LeavingPrompt(game));
         game.CrashAndRestart(disk);
         Assert.Equal(["character0", "character1"], Save.GetPurchasedCharacterList());
         Assert.Equal(3, Save.GetStatusLevel(0));
@@ -293,5 +295,15 @@ public sealed class SavedDataTests
         Assert.Equal([GameDataManager.FileName + TemporaryFile.Suffix, SaveFile + TemporaryFile.Suffix], written);
         Assert.Equal([.. pending, .. download.SkipLast(1).Select(entry => entry.Item1)], Save.PendingKeys);
         Assert.Equal(7, Save.GetStarCount());
+    }
+
+    /// <summary>What the prompt to leave says when the back key brings it up.</summary>
+    static string LeavingPrompt(TestGame game)
+    {
+        Core.Instance.uiPopUpManager.Show("UI_PopUp_GameEnd");
+        game.Frames();
+        var text = game.Shown("UI_PopUp_GameEnd/Paragraph").Single().Get<Label>().Text;
+        game.Click("UI_PopUp_GameEnd/Stay");
+        return text;
     }
 }
