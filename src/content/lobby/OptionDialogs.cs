@@ -46,7 +46,8 @@ static class OptionDialogs
             new Watch<string>(() => row.Object.Name, key => name.Text = Term(key)));
         return row;
 
+        // The right side leaves room for the list's scroll bar.
         static SceneObject Tab(string name, Color color, Action onClick) =>
-            Plate(color).Named(name).Inset(6, 4, 6, 4).OnClick(onClick, bounce: 0.015f);
+            Plate(color).Named(name).Inset(6, 4, 12, 4).OnClick(onClick, bounce: 0.015f);
     }
 }

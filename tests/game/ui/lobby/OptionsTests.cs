@@ -108,6 +108,8 @@ public class OptionsTests : LobbyTest
         game.Click("Option", "More", "Region");
         var point = game.PointOf("Region_Asia");
         Assert.False(game.CanClick("Region_Australia"));
+        Assert.True(game.Shown("Region_Asia/Off").Single().Get<UiRect>().Bounds.Max.X < game.Shown("Regions/Bar").Single().Get<UiRect>().Bounds.Min.X,
+            "The rows reach under the scroll bar.");
 
         game.Post(new WheelTurned(point, -5));
         game.Click("Region_Australia");
