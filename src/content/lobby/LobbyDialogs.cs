@@ -46,7 +46,7 @@ static class LobbyDialogs
     public static SceneObject GameEnd() => Popup(GameEndName,
         Dialog(Term("GameEnd_Title"),
             Icon("Characters/Top0", size: 110),
-            Paragraph(Term("GameEnd_Message")).With(new ProgressSavedText()),
+            Paragraph("").With(new ProgressSavedText()),
             Buttons(
                 Button(Term("GameEnd_Leave"), App.Quit, "Exit", Theme.Red),
                 Button(Term("GameEnd_Stay"), () => Core.Instance.uiPopUpManager.Hide(GameEndName), "Play"))));
