@@ -59,6 +59,7 @@ public sealed class LaunchTests : IDisposable
         File.WriteAllText(folder["theirs"], "theirs");
         foreach (var name in (string[])["milvet.probe", "arbszPsOCg.es.new"])
             File.CreateSymbolicLink(folder[name], folder["theirs"]);
+        File.CreateSymbolicLink(folder["milvet.lock"], folder["not-yet-theirs"]);
 
         using (var game = LaunchToLobby())
         {
@@ -67,6 +68,7 @@ public sealed class LaunchTests : IDisposable
         }
 
         Assert.Equal("theirs", File.ReadAllText(folder["theirs"]));
+        Assert.False(File.Exists(folder["not-yet-theirs"]));
         Assert.True(File.Exists(folder["arbszPsOCg.es"]));
     }
 

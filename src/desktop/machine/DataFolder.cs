@@ -16,7 +16,9 @@ sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(path);
-            claim = new(Path.Combine(path, "milvet.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            var lockFile = Path.Combine(path, "milvet.lock");
+            Disk.RemoveLink(lockFile);
+            claim = new(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
             Probe(path);
         }
         catch (IOException failure) when (LockedCodes.Contains(failure.HResult))
