@@ -24,8 +24,9 @@ public sealed partial class Tour
     void Lobby()
     {
         Saved.SetCoin(visitor.Coins);
+        // Each status keeps room for the ten-level button that the tour presses.
         for (var status = 0; status < Core.StatusCount; status++)
-            Saved.SetStatusLevel(status, visitor.Level);
+            Saved.SetStatusLevel(status, Math.Min(visitor.Level, new GDEplayer_StatusData($"player_Status{status}").MaxLV - 11));
         game.RunUntil(Core.CheckShowAdsButton);
         RefreshLobby();
         Stop("lobby");
