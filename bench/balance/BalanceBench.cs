@@ -38,6 +38,7 @@ static class BalanceBench
         run.Expect("battles_to_second_character", careers.Median(career => career.BattlesToSecondCharacter), 3, 8);
         run.Print("career_win_share", WinShare(careers.SelectMany(career => career.Battles)));
         run.Print("career_gold_per_battle", Math.Round(careers.Average(career => career.GoldPerBattle)));
+        run.Print("career_stars_per_battle", Math.Round(careers.Average(career => career.StarsPerBattle)));
         run.Expect("battles_to_save_for_100_levels", careers.Median(career => career.BattlesToSaveForHundredLevels), max: 60);
     }
 
@@ -52,6 +53,7 @@ static class BalanceBench
         run.Expect("newcomer_median_seconds_alive", battles.Median(battle => battle.SecondsAlive), min: 45);
         run.Expect("newcomer_battles_to_second_character", careers.Median(career => career.BattlesToSecondCharacter), max: 6);
         run.Print("newcomer_gold_per_battle", Math.Round(careers.Average(career => career.GoldPerBattle)));
+        run.Print("newcomer_stars_per_battle", Math.Round(careers.Average(career => career.StarsPerBattle)));
     }
 
     static Career<TUser>[] Careers<TUser>(BenchRun run) where TUser : IScriptedUser, new() =>

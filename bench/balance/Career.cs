@@ -23,6 +23,8 @@ sealed class Career<TUser> where TUser : IScriptedUser, new()
 
     public double GoldPerBattle => earned / Battles.Count;
 
+    public double StarsPerBattle => Battles.Average(battle => battle.Stars);
+
     static UserSecureDataManager Saved => Core.Instance.userSecureDataManager;
 
     public static Career<TUser> Play(TestGame game, int battles)

@@ -29,6 +29,9 @@ public sealed class WatchedBattle
     /// <summary>How long the user's top was in the battle.</summary>
     public double SecondsAlive { get; private set; }
 
+    /// <summary>The stars that the user's top picked up.</summary>
+    public int Stars { get; private set; }
+
     public List<Death> Deaths { get; } = [];
     public HashSet<Type> BotStates { get; } = [];
     public double LongestCircling { get; private set; }
@@ -44,7 +47,10 @@ public sealed class WatchedBattle
         while (!watched.Finished && watched.Seconds < GiveUpSeconds)
         {
             if (top.Exists())
+            {
                 user.Play(top);
+                watched.Stars = top.starCount;
+            }
             game.Frames();
             watched.Look();
         }
