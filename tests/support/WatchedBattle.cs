@@ -47,11 +47,10 @@ public sealed class WatchedBattle
         while (!watched.Finished && watched.Seconds < GiveUpSeconds)
         {
             if (top.Exists())
-            {
                 user.Play(top);
-                watched.Stars = top.starCount;
-            }
             game.Frames();
+            if (top.Exists())
+                watched.Stars = top.starCount;
             watched.Look();
         }
         user.LetGo();
