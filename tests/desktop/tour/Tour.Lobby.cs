@@ -24,7 +24,7 @@ public sealed partial class Tour
     void Lobby()
     {
         Saved.SetCoin(visitor.Coins);
-        // Each status keeps room for the ten-level button that the tour presses.
+        // Each status keeps room for one level and then ten more, which the tour presses below.
         for (var status = 0; status < Core.StatusCount; status++)
             Saved.SetStatusLevel(status, Math.Min(visitor.Level, new GDEplayer_StatusData($"player_Status{status}").MaxLV - 11));
         game.RunUntil(Core.CheckShowAdsButton);
