@@ -5,7 +5,7 @@ namespace Milvet.Engine.Storage;
 /// <summary>The machine's own file system.</summary>
 public sealed class Disk : IDisk
 {
-    public bool Exists(string path) => File.Exists(path);
+    public bool Exists(string path) => Path.Exists(path);
 
     public byte[]? Read(string path) => Path.Exists(path) ? File.ReadAllBytes(path) : null;
 

@@ -3,6 +3,7 @@ namespace Milvet.Engine.Storage;
 /// <summary>All that the save files ask of a file system. Any call may throw.</summary>
 public interface IDisk
 {
+    /// <summary>True when anything at all has the name: a file, a folder, or a link, even one that leads nowhere.</summary>
     bool Exists(string path);
 
     /// <summary>Null when there is no such file.</summary>

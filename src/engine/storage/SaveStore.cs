@@ -61,7 +61,17 @@ public sealed class SaveStore(IDisk disk, string folder)
     /// <summary>Makes any number of changes in one write: all of them reach the disk or none.</summary>
     public void Edit(string file, Action<SaveFile> change)
     {
-        var image = Read(file);
+        SaveFile image;
+        try
+        {
+            image = Read(file);
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            // The changes are lost as surely as in a failed write, so it counts as one until the file is written.
+            MarkUnwritten(file);
+            throw;
+        }
         change(image);
         image.Commit();
     }

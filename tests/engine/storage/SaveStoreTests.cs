@@ -64,6 +64,32 @@ public sealed class SaveStoreTests
         Assert.Equal([1, 1, 2, 2], disk.Files.Values.Select(bytes => (int)bytes[0]).Order());
     }
 
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("dangling link")]
+    public void A_damaged_file_is_set_aside_past_whatever_has_the_first_name_and_the_previous_version_takes_over(string what)
+    {
+        using var app = new TestRuntime();
+        var path = Path.Combine(app.Host.DataFolder, File);
+        var firstName = path + SaveStore.DamagedSuffix + "1";
+        var saves = new SaveStore(new Disk(), app.Host.DataFolder);
+        saves.Failed += failures.Add;
+        saves.Init();
+        saves.Save(File, "gold", 1);
+        saves.Save(File, "gold", 2);
+        if (what == "folder")
+            Directory.CreateDirectory(firstName);
+        else
+            System.IO.File.CreateSymbolicLink(firstName, path + "-gone");
+        System.IO.File.WriteAllText(path, "damaged");
+
+        Assert.Equal(1, saves.Load<int>(File, "gold"));
+        Assert.Equal(1, new SaveStore(new Disk(), app.Host.DataFolder).Load<int>(File, "gold"));
+        Assert.Contains(File + SaveStore.DamagedSuffix + "2", Assert.Single(failures).Message);
+        Assert.Equal("damaged", System.IO.File.ReadAllText(path + SaveStore.DamagedSuffix + "2"));
+        Assert.True(what == "folder" ? Directory.Exists(firstName) : new FileInfo(firstName).LinkTarget is not null);
+    }
+
     [Fact]
     public void A_write_that_fails_at_any_step_leaves_the_old_content_and_can_be_tried_again()
     {

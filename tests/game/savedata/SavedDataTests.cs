@@ -128,6 +128,26 @@ public sealed class SavedDataTests
     }
 
     [Fact]
+    public void A_change_whose_file_cannot_be_read_is_told_as_not_saved_until_that_file_is_written()
+    {
+        using var game = InLobbyOn(disk);
+        var device = Core.Instance.instantDeviceID;
+        disk.FailsWhen = (operation, file) => operation == nameof(IDisk.Read) && file == InstantDeviceID.savePath;
+
+        device.SetNickName("Ann");
+        game.Frames(2);
+        Assert.Contains(App.Terms[SaveFailureNotice.Message], game.Texts);
+        game.Click("UI_Popup_Notice/OK");
+        Assert.Equal(App.Terms["GameEnd_NotSaving"], LeavingPrompt(game));
+
+        disk.FailsWhen = null;
+        device.SetNickName("Bo");
+        Assert.Equal(App.Terms["GameEnd_Message"], LeavingPrompt(game));
+        game.CrashAndRestart(disk);
+        Assert.Equal("Bo", Core.Instance.instantDeviceID.GetNickName());
+    }
+
+    [Fact]
     public void Stored_texts_do_not_depend_on_the_locale()
     {
         var german = (CultureInfo)CultureInfo.InvariantCulture.Clone();
