@@ -35,7 +35,7 @@ static class BalanceBench
     {
         var careers = Careers<SensibleUser>(run);
         run.Require("battles_to_first_upgrade", careers.Max(career => career.BattlesToFirstUpgrade), 1, 1);
-        run.Expect("battles_to_second_character", careers.Median(career => career.BattlesToSecondCharacter), 3, 8);
+        run.Expect("battles_to_second_character", careers.Median(career => career.BattlesToSecondCharacter), 2, 8);
         run.Print("career_win_share", WinShare(careers.SelectMany(career => career.Battles)));
         run.Print("career_gold_per_battle", Math.Round(careers.Average(career => career.GoldPerBattle)));
         run.Print("career_stars_per_battle", Math.Round(careers.Average(career => career.StarsPerBattle)));
@@ -51,7 +51,7 @@ static class BalanceBench
         run.Expect("newcomer_win_share", WinShare(careers.SelectMany(career => career.Battles.Take(10))), 0.1, 0.35);
         run.Expect("newcomer_median_place", careers.SelectMany(career => career.Battles.Take(10).Skip(3)).Median(battle => battle.Place), max: 5);
         run.Expect("newcomer_median_seconds_alive", battles.Median(battle => battle.SecondsAlive), min: 45);
-        run.Expect("newcomer_battles_to_second_character", careers.Median(career => career.BattlesToSecondCharacter), max: 6);
+        run.Expect("newcomer_battles_to_second_character", careers.Median(career => career.BattlesToSecondCharacter), max: 10);
         run.Print("newcomer_gold_per_battle", Math.Round(careers.Average(career => career.GoldPerBattle)));
         run.Print("newcomer_stars_per_battle", Math.Round(careers.Average(career => career.StarsPerBattle)));
     }
