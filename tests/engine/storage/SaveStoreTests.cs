@@ -72,9 +72,7 @@ public sealed class SaveStoreTests
         using var app = new TestRuntime();
         var path = Path.Combine(app.Host.DataFolder, File);
         var firstName = path + SaveStore.DamagedSuffix + "1";
-        var saves = new SaveStore(new Disk(), app.Host.DataFolder);
-        saves.Failed += failures.Add;
-        saves.Init();
+        var saves = Start(new Disk(), app.Host.DataFolder);
         saves.Save(File, "gold", 1);
         saves.Save(File, "gold", 2);
         if (what == "folder")
@@ -178,9 +176,9 @@ public sealed class SaveStoreTests
 
     void SaveVersions(params int[] gold) => Array.ForEach(gold, amount => Start(disk).Save(File, "gold", amount));
 
-    SaveStore Start(IDisk on)
+    SaveStore Start(IDisk on, string folder = "data")
     {
-        var saves = new SaveStore(on, "data");
+        var saves = new SaveStore(on, folder);
         saves.Failed += failures.Add;
         saves.Init();
         return saves;
