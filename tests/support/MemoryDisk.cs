@@ -1,6 +1,6 @@
 namespace Milvet.TestSupport;
 
-/// <summary>A disk in memory that fails on demand. Files go by their names alone, whatever folder is asked for.</summary>
+/// <summary>A disk in memory that fails on demand. It holds no folders: files go by their names alone, whatever folder is asked for.</summary>
 public sealed class MemoryDisk : IDisk
 {
     public Dictionary<string, byte[]> Files { get; init; } = [];
@@ -22,6 +22,12 @@ public sealed class MemoryDisk : IDisk
     public MemoryDisk Copy() => new() { Files = new(Files) };
 
     public bool Exists(string path) => Files.ContainsKey(Begin(nameof(Exists), path));
+
+    public bool IsFolder(string path)
+    {
+        Begin(nameof(IsFolder), path);
+        return false;
+    }
 
     public byte[]? Read(string path) => Files.GetValueOrDefault(Begin(nameof(Read), path))?.ToArray();
 

@@ -7,6 +7,8 @@ public sealed class Disk : IDisk
 {
     public bool Exists(string path) => Path.Exists(path);
 
+    public bool IsFolder(string path) => Directory.Exists(path);
+
     public byte[]? Read(string path) => Path.Exists(path) ? File.ReadAllBytes(path) : null;
 
     public bool Create(string path, ReadOnlySpan<byte> bytes)
@@ -32,8 +34,9 @@ public sealed class Disk : IDisk
 
     public void Move(string from, string to)
     {
-        // Only a save that something has turned into a folder is ever moved aside as a folder.
-        if (Directory.Exists(from))
+        // A folder is only ever moved when it stands at a save's name or at its previous version's, and then to a free name
+        // beside it, where it is kept as it was.
+        if (IsFolder(from))
             Directory.Move(from, to);
         else
             File.Move(from, to, overwrite: true);

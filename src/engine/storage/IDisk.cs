@@ -6,6 +6,9 @@ public interface IDisk
     /// <summary>True when anything at all has the name: a file, a folder, or a link, even one that leads nowhere.</summary>
     bool Exists(string path);
 
+    /// <summary>True when a folder has the name, or a link that leads to one.</summary>
+    bool IsFolder(string path);
+
     /// <summary>Null when there is no such file.</summary>
     byte[]? Read(string path);
 

@@ -154,10 +154,18 @@ public sealed class SaveStore(IDisk disk, string folder)
     void Write(string path, ReadOnlySpan<byte> bytes)
     {
         var file = Path.GetFileName(path);
+        List<string> setAside = [];
         try
         {
             var temporary = TemporaryFile.Create(disk, path, bytes);
-            if (disk.Exists(path))
+
+            // A folder may have come to either name since the file was read. It is no version of the file, and no file can be
+            // renamed over it, so it goes the way of a damaged file and the previous version stays.
+            if (disk.IsFolder(path + PreviousSuffix))
+                SetAside(path + PreviousSuffix, setAside);
+            if (disk.IsFolder(path))
+                SetAside(path, setAside);
+            else if (disk.Exists(path))
                 disk.Move(path, path + PreviousSuffix);
             disk.Move(temporary, path);
         }
@@ -165,6 +173,11 @@ public sealed class SaveStore(IDisk disk, string folder)
         {
             MarkUnwritten(file);
             throw;
+        }
+        finally
+        {
+            if (setAside.Count > 0)
+                Report(new IOException($"A folder stood in the way of {file}, and is set aside as {string.Join(" and ", setAside)}."));
         }
         unwritten.Remove(file);
     }

@@ -88,6 +88,36 @@ public sealed class SaveStoreTests
         Assert.True(what == "folder" ? Directory.Exists(firstName) : new FileInfo(firstName).LinkTarget is not null);
     }
 
+    [Theory]
+    [InlineData("at the save's name between opening and committing")]
+    [InlineData("at the previous version's name before a write")]
+    public void A_folder_in_the_way_of_a_save_is_set_aside_as_it_is_and_the_save_goes_on_being_written(string where)
+    {
+        using var app = new TestRuntime();
+        var folder = app.Host.DataFolder;
+        var path = Path.Combine(folder, File);
+        var saves = Start(new Disk(), folder);
+        saves.Save(File, "gold", 1);
+        var image = saves.Open(File);
+        var theirs = where.StartsWith("at the save's", StringComparison.Ordinal) ? path : path + SaveStore.PreviousSuffix;
+        System.IO.File.Delete(theirs);
+        Directory.CreateDirectory(theirs);
+        System.IO.File.WriteAllText(Path.Combine(theirs, "kept"), "theirs");
+
+        image.Save("gold", 2);
+        image.Commit();
+        saves.Save(File, "gold", 3);
+        var restarted = Start(new Disk(), folder);
+        restarted.Save(File, "gold", 4);
+        restarted.Save(File, "gold", 5);
+
+        Assert.Equal(5, Start(new Disk(), folder).Load<int>(File, "gold"));
+        Assert.False(saves.IsFailingToWrite || restarted.IsFailingToWrite);
+        var setAside = Assert.Single(Directory.GetDirectories(folder, File + "*"));
+        Assert.Equal("theirs", System.IO.File.ReadAllText(Path.Combine(setAside, "kept")));
+        Assert.Contains(Path.GetFileName(setAside), Assert.Single(failures).Message);
+    }
+
     [Fact]
     public void A_write_that_fails_at_any_step_leaves_the_old_content_and_can_be_tried_again()
     {
