@@ -159,8 +159,8 @@ public sealed class SaveStore(IDisk disk, string folder)
         {
             var temporary = TemporaryFile.Create(disk, path, bytes);
 
-            // A folder may have come to either name since the file was read. It is no version of the file, and no file can be
-            // renamed over it, so it goes the way of a damaged file and the previous version stays.
+            // A folder may have come to either name since the file was read. It is no version of the file and no file can be
+            // renamed over it, so it is set aside like a damaged file; one at the file's own name leaves the previous version be.
             if (disk.IsFolder(path + PreviousSuffix))
                 SetAside(path + PreviousSuffix, setAside);
             if (disk.IsFolder(path))
