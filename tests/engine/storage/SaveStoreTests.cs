@@ -88,18 +88,18 @@ public sealed class SaveStoreTests
         Assert.True(what == "folder" ? Directory.Exists(firstName) : new FileInfo(firstName).LinkTarget is not null);
     }
 
+    // The folder comes between opening the file and committing it: at the save's own name, or at its previous version's.
     [Theory]
-    [InlineData("at the save's name between opening and committing")]
-    [InlineData("at the previous version's name before a write")]
-    public void A_folder_in_the_way_of_a_save_is_set_aside_as_it_is_and_the_save_goes_on_being_written(string where)
+    [InlineData("")]
+    [InlineData(SaveStore.PreviousSuffix)]
+    public void A_folder_in_the_way_of_a_save_is_set_aside_as_it_is_and_the_save_goes_on_being_written(string suffix)
     {
         using var app = new TestRuntime();
         var folder = app.Host.DataFolder;
-        var path = Path.Combine(folder, File);
         var saves = Start(new Disk(), folder);
         saves.Save(File, "gold", 1);
         var image = saves.Open(File);
-        var theirs = where.StartsWith("at the save's", StringComparison.Ordinal) ? path : path + SaveStore.PreviousSuffix;
+        var theirs = Path.Combine(folder, File + suffix);
         System.IO.File.Delete(theirs);
         Directory.CreateDirectory(theirs);
         System.IO.File.WriteAllText(Path.Combine(theirs, "kept"), "theirs");
